@@ -1,0 +1,8 @@
+namespace Garnolt.Game;
+
+/// <summary>The enums and constants that the whole game shares.</summary>
+public static partial class GameDefine
+{
+    /// <summary>The game's id on the leaderboard service.</summary>
+    public const string leaderBoardID = "Garnolt";
+}
