@@ -16,7 +16,7 @@ static class Bidi
     enum Kind { Neutral, Left, Right, Number }
 
     /// <summary>Sets the level of every cell of a paragraph, and tells whether the paragraph reads right to left.</summary>
-    /// <param name="favourRightToLeft">Lets any right-to-left letter decide, not only the first: such a sentence may open with "VIP".</param>
+    /// <param name="favourRightToLeft">Lets any Arabic letter decide, not only the first letter: a sentence may open with "VIP".</param>
     public static bool Resolve(List<TextCell> cells, bool favourRightToLeft)
     {
         var kinds = cells.Select(KindOf).ToArray();

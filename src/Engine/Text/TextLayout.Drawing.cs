@@ -6,6 +6,7 @@ public sealed partial class TextLayout
 {
     // All in ems.
     const float CapitalHeight = 0.705f;
+    const float Overhang = 0.35f;
     const float MarkPadding = 0.25f, MarkHalfHeight = 0.65f, MarkRadius = 0.4f;
 
     /// <summary>Draws the block with its top left at (0, 0), y down. Ink reaches at most the outline and 0.35 em beyond it.</summary>
@@ -13,6 +14,11 @@ public sealed partial class TextLayout
     /// <param name="drawSprite">Draws the inline sprite of an index into a square.</param>
     public void Draw(SKCanvas canvas, SKColor fill, SKColor outline, Action<SKCanvas, int, SKRect>? drawSprite)
     {
+        // No real word reaches this far, but a player's name may pile accent upon accent.
+        var reach = outlineWidth + Overhang * FontSize;
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRect(SKRect.Inflate(SKRect.Create(Size.X, Size.Y), reach, reach));
+
         using var paint = new SKPaint { IsAntialias = true };
         foreach (var line in Lines) DrawMarks(canvas, line, paint, fill.Alpha);
         if (outlineWidth > 0 && outline.Alpha > 0) DrawOutline(canvas, outline);

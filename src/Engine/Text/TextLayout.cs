@@ -5,6 +5,9 @@ public sealed partial class TextLayout
 {
     const string RightToLeftLanguage = "ar";
 
+    /// <summary>In ems. Arabic hangs far below its baseline, and would sit low on a button.</summary>
+    const float RightToLeftRise = 0.08f;
+
     readonly float outlineWidth;
 
     TextLayout(string plainText, TextBlock block, float fontSize, TextStyle style)
@@ -49,6 +52,7 @@ public sealed partial class TextLayout
         var spare = block.Size.X - line.Width;
         var indent = align == TextAlign.Center ? spare / 2 : align == TextAlign.Right || line.Paragraph.IsRightToLeft ? spare : 0;
         var pen = new Vector2(indent, TextBlock.LineHeight / 2 + lineIndex * block.LinePitch);
+        if (line.Paragraph.IsRightToLeft) pen.Y -= RightToLeftRise;
 
         var cells = line.CellsFromLeftToRight();
         var placed = new PlacedCell[cells.Count];

@@ -4,4 +4,5 @@ namespace Garnolt.Engine;
 /// <param name="Size">The em in canvas units, before any shrinking.</param>
 /// <param name="Outline">Canvas units outside the glyph at full size; it thins in step when the text shrinks.</param>
 /// <param name="Plain">Reads no tags, as befits whatever a player typed.</param>
-public readonly record struct TextStyle(float Size, TextAlign Align, bool Wrap, bool ShrinkToFit, float Outline, bool Plain, TextWeight Weight);
+public readonly record struct TextStyle(
+    float Size, TextAlign Align, bool Wrap, bool ShrinkToFit, float Outline, bool Plain, TextWeight Weight);
