@@ -24,6 +24,7 @@ public sealed class AudioClip
     public float Length => (float)Frames / Mixer.SampleRate;
 
     internal int Frames { get; }
+    internal bool IsSynthesisStarted => samples.IsValueCreated;
 
     internal static IEnumerable<AudioClip> All => Shipped.Value.Values;
 

@@ -1,6 +1,6 @@
 namespace Garnolt.Engine;
 
-/// <summary>Noise in a band that may move, about as loud as a sine. It is the same every time and draws on none of the game's chance.</summary>
+/// <summary>Noise in a band that may move, about as loud as a sine. It never varies, and leaves the game's chance alone.</summary>
 sealed class BandNoise(float width)
 {
     uint state = 0x9E3779B9;

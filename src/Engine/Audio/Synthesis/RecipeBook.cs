@@ -47,7 +47,8 @@ sealed class RecipeBook
         block.Take("attack"), block.Take("release"), block.Take("vibrato", 0), block.Take("rate", 0), [.. block.Body.Select(ReadOvertone)]);
 
     static Overtone ReadOvertone(RecipeLine line) => line.Words is ["sine" or "noise"]
-        ? new(line.Words[0] == "noise", line.Take("ratio"), line.Take("level"), line.Take("decay", float.MaxValue), line.Take("width", 0.5f))
+        ? new(line.Words[0] == "noise", line.Take("ratio"), line.Take("level"),
+            line.Take("decay", float.MaxValue), line.Take("width", 0.5f))
         : throw line.Error("expected 'sine' or 'noise'");
 
     /// <summary>Bars of unequal length are refused: one lost step would put the rest of a tune out of time.</summary>
