@@ -1,0 +1,94 @@
+using System.Text;
+using System.Text.Json;
+using Entries = System.Collections.Generic.OrderedDictionary<string, object>;
+
+namespace Garnolt.Engine;
+
+/// <summary>Strings and integers by key, kept in one file as a JSON object and read on first use.</summary>
+public sealed class KeyValueStore(SafeFile file)
+{
+    readonly Dictionary<string, Action<string>> checks = [];
+    Entries? loaded;
+    bool changed;
+
+    Entries Entries => loaded ??= file.Read(Parse) ?? [];
+
+    public bool HasKey(string key) => Entries.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") => Entries.GetValueOrDefault(key) as string ?? fallback;
+
+    public int GetInt(string key, int fallback = 0) => Entries.GetValueOrDefault(key) as int? ?? fallback;
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void DeleteKey(string key) => changed |= Entries.Remove(key);
+
+    /// <summary>
+    /// Makes the file count as unreadable when it has this key with anything but a text that passes the check, which fails by throwing.
+    /// Call it before anything is written, or a damaged file may already have become the backup.
+    /// </summary>
+    public void Guard(string key, Action<string> check)
+    {
+        checks[key] = check;
+        if (!changed) loaded = null;
+        else if (!Passes(Entries)) loaded = file.Read(Parse) ?? [];
+    }
+
+    /// <summary>Writes all entries and tells whether that worked. After a failure they go out with the next write.</summary>
+    public bool Save()
+    {
+        changed = false;
+        return file.Write(JsonSerializer.SerializeToUtf8Bytes(Entries, RecordJson.Options));
+    }
+
+    public void SaveIfChanged()
+    {
+        if (changed) Save();
+    }
+
+    void Set(string key, object value)
+    {
+        if (value.Equals(Entries.GetValueOrDefault(key))) return;
+        Entries[key] = value;
+        changed = true;
+    }
+
+    Entries Parse(byte[] content)
+    {
+        Entries entries = [];
+        foreach (var entry in RecordJson.Parse<JsonElement>(Encoding.UTF8.Decode(content)).EnumerateObject())
+        {
+            entries[entry.Name] = entry.Value.ValueKind switch
+            {
+                JsonValueKind.String => entry.Value.GetString()!,
+                JsonValueKind.Number when entry.Value.TryGetInt32(out var number) => number,
+                _ => entry.Value, // Reads as the fallback: one odd entry is no reason to give up the others.
+            };
+        }
+        Check(entries);
+        return entries;
+    }
+
+    void Check(Entries entries)
+    {
+        foreach (var (key, check) in checks)
+        {
+            if (entries.TryGetValue(key, out var value)) check(value as string ?? throw new InvalidDataException($"{key} is not a text."));
+        }
+    }
+
+    bool Passes(Entries entries)
+    {
+        try
+        {
+            Check(entries);
+            return true;
+        }
+        catch (Exception)
+        {
+            return false;
+        }
+    }
+}

@@ -1,0 +1,97 @@
+using System.Globalization;
+
+namespace Garnolt.Engine;
+
+/// <summary>
+/// A file that is replaced whole or not at all, keeps its last good content as a backup, and is never overwritten while unreadable.
+/// </summary>
+/// <param name="now">Dates the names of files that are set aside.</param>
+/// <param name="report">Told of each trouble, with the error behind it when there was one.</param>
+public sealed class SafeFile(string path, Disk disk, Func<DateTime> now, Action<StorageIncident, Exception?> report)
+{
+    readonly string backupPath = path + ".bak";
+    readonly string tempPath = path + ".tmp";
+
+    /// <summary>Unreadable files that could not be moved away yet. Nothing is written until they have been.</summary>
+    readonly List<string> unreadable = [];
+
+    bool writesAreFailing;
+
+    /// <summary>Whether the last read found files, but none that it could use.</summary>
+    public bool WasLost { get; private set; }
+
+    /// <summary>Reads the file, or else its backup; null when neither is there or usable.</summary>
+    /// <param name="parse">Rejects a content by throwing.</param>
+    public T? Read<T>(Func<byte[], T> parse) where T : class
+    {
+        Exception? error = null;
+        unreadable.Clear();
+        WasLost = false;
+        if (TryRead(path, parse, ref error) is { } content) return content;
+
+        var backup = TryRead(backupPath, parse, ref error);
+        WasLost = backup is null && error is not null;
+        if (backup is not null || WasLost) Report(WasLost ? StorageTrouble.Lost : StorageTrouble.Restored, error);
+        Attempt(SetAsideUnreadable);
+        return backup;
+    }
+
+    /// <summary>Replaces the content and tells whether that worked. A run of failures is reported once.</summary>
+    public bool Write(byte[] content)
+    {
+        var error = Attempt(() =>
+        {
+            SetAsideUnreadable();
+            disk.Write(tempPath, content);
+            if (File.Exists(path)) disk.Replace(tempPath, path, backupPath);
+            else disk.Move(tempPath, path);
+        });
+        if (error is not null && !writesAreFailing) Report(StorageTrouble.WriteFailed, error);
+        writesAreFailing = error is not null;
+        return !writesAreFailing;
+    }
+
+    T? TryRead<T>(string file, Func<byte[], T> parse, ref Exception? firstError) where T : class
+    {
+        if (!File.Exists(file)) return null;
+        try
+        {
+            return parse(disk.Read(file));
+        }
+        catch (Exception error) // Parsers have many ways to refuse garbage, and all of them mean the same here.
+        {
+            firstError ??= error;
+            unreadable.Add(file);
+            return null;
+        }
+    }
+
+    void SetAsideUnreadable()
+    {
+        foreach (var file in unreadable.Where(File.Exists)) disk.Move(file, FreeDatedName(file));
+        unreadable.Clear();
+    }
+
+    string FreeDatedName(string file)
+    {
+        var dated = string.Create(CultureInfo.InvariantCulture, $"{file}.damaged-{now():yyyy-MM-dd-HHmmss}");
+        var name = dated;
+        for (var copy = 2; Path.Exists(name); copy++) name = $"{dated}-{copy}";
+        return name;
+    }
+
+    void Report(StorageTrouble trouble, Exception? error) => report(new StorageIncident(Path.GetFileName(path), trouble), error);
+
+    static Exception? Attempt(Action fileOperations)
+    {
+        try
+        {
+            fileOperations();
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return error;
+        }
+    }
+}

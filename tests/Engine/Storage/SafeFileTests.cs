@@ -1,0 +1,116 @@
+using System.Text;
+
+namespace Garnolt.Engine.Tests;
+
+public sealed class SafeFileTests : StorageFixture
+{
+    [Fact]
+    public void A_write_cut_off_at_any_point_leaves_the_old_content_or_the_new()
+    {
+        for (var steps = 0; ; steps++)
+        {
+            Open().Write(Bytes("[older]"));
+            Open().Write(Bytes("[old]"));
+            var finished = Open(new FailingDisk { StepsLeft = steps }).Write(Bytes("[the new one]"));
+
+            Troubles.Clear();
+            Assert.Equal(finished ? "[the new one]" : "[old]", Open().Read(Parse));
+            Assert.Empty(Troubles);
+            if (!finished) continue;
+
+            Assert.True(steps > "[the new one]".Length);
+            Assert.Equal("[old]", File.ReadAllText(FilePath + ".bak"));
+            return;
+        }
+    }
+
+    [Fact]
+    public void A_full_disk_is_reported_once_and_writing_resumes_when_there_is_room()
+    {
+        var disk = new FailingDisk();
+        var file = Open(disk);
+        file.Write(Bytes("[1]"));
+
+        disk.StepsLeft = 1;
+        Assert.False(file.Write(Bytes("[2]")));
+        Assert.False(file.Write(Bytes("[3]")));
+        Assert.Equal("[1]", Open().Read(Parse));
+
+        disk.StepsLeft = int.MaxValue;
+        Assert.True(file.Write(Bytes("[4]")));
+        Assert.Equal("[4]", Open().Read(Parse));
+        Assert.Equal([StorageTrouble.WriteFailed], Troubles);
+    }
+
+    [Theory]
+    [InlineData(null, null, null, null, "")]
+    [InlineData("[cut", "[good]", "[good]", StorageTrouble.Restored, "[cut")]
+    [InlineData(null, "[good]", "[good]", StorageTrouble.Restored, "")]
+    [InlineData("[cut", null, null, StorageTrouble.Lost, "[cut")]
+    [InlineData("[cut", "junk", null, StorageTrouble.Lost, "[cut junk")]
+    public void Unreadable_files_are_set_aside_and_never_become_the_backup(
+        string? main, string? backup, string? expected, StorageTrouble? trouble, string setAside)
+    {
+        if (main is not null) File.WriteAllText(FilePath, main);
+        if (backup is not null) File.WriteAllText(FilePath + ".bak", backup);
+        var file = Open();
+
+        Assert.Equal(expected, file.Read(Parse));
+        file.Write(Bytes("[next]"));
+
+        Assert.Equal(trouble, Troubles.Cast<StorageTrouble?>().SingleOrDefault());
+        Assert.Equal(setAside, string.Join(' ', SetAsideTexts));
+        Assert.Equal(expected, File.Exists(FilePath + ".bak") ? File.ReadAllText(FilePath + ".bak") : null);
+    }
+
+    [Fact]
+    public void An_unreadable_file_that_cannot_be_moved_yet_outlives_later_writes_and_earlier_casualties()
+    {
+        File.WriteAllText(FilePath, "first");
+        Open().Read(Parse);
+        File.WriteAllText(FilePath, "second");
+        var disk = new FailingDisk { StepsLeft = 0 };
+        var file = Open(disk);
+        file.Read(Parse);
+
+        disk.StepsLeft = int.MaxValue;
+        file.Write(Bytes("[new]"));
+
+        Assert.Equal(["first", "second"], SetAsideTexts);
+    }
+
+    static string Parse(byte[] content) => content is [(byte)'[', .., (byte)']'] ? Encoding.UTF8.GetString(content) : throw new FormatException();
+
+    /// <summary>Stops working after a number of steps; each byte written and each change of a name is one.</summary>
+    sealed class FailingDisk() : Disk(flushes: false)
+    {
+        public int StepsLeft { get; set; } = int.MaxValue;
+
+        public override void Write(string path, ReadOnlySpan<byte> content)
+        {
+            base.Write(path, content[..Math.Min(content.Length, StepsLeft)]);
+            Spend(content.Length);
+        }
+
+        public override void Move(string source, string destination)
+        {
+            Spend(1);
+            base.Move(source, destination);
+        }
+
+        public override void Replace(string source, string destination, string backup)
+        {
+            Spend(1);
+            File.Delete(backup);
+            Spend(1);
+            base.Replace(source, destination, backup);
+        }
+
+        void Spend(int steps)
+        {
+            var enough = StepsLeft >= steps;
+            StepsLeft = Math.Max(0, StepsLeft - steps);
+            if (!enough) throw new IOException("No space left on device");
+        }
+    }
+}
