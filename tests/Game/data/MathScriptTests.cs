@@ -85,7 +85,8 @@ public sealed class MathScriptTests
     [InlineData("2-3+4", -5)]
     [InlineData("2 * (3 + 4)", 14)]
     [InlineData("((1+1)*2)^2-1", 15)]
-    public void TheEvaluatorGroupsByItsOwnPrecedence(string text, double expected) => Assert.Equal(expected, new StringToFormula().Eval(text));
+    public void TheEvaluatorGroupsByItsOwnPrecedence(string text, double expected) =>
+        Assert.Equal(expected, new StringToFormula().Eval(text));
 
     [Theory]
     [InlineData("(1+2", typeof(ArgumentException))]

@@ -26,7 +26,7 @@ public class NumberFormat : NumberList
         return RoundFormula(roundNum, thousands * GroupDigits, Suffixes[thousands - 1]);
     }
 
-    /// <summary>The amount <paramref name="a"/> divided by ten to the power <paramref name="b"/>, with the suffix <paramref name="c"/>.</summary>
+    /// <summary><paramref name="a"/> over ten to the power <paramref name="b"/>, with the suffix <paramref name="c"/>.</summary>
     public string RoundFormula(string a, int b, string c)
     {
         double shown = new StringToFormula().Eval(a + "/" + NumberForRound(b.ToString(CultureInfo.InvariantCulture)));

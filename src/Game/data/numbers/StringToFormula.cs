@@ -10,6 +10,7 @@ public sealed class StringToFormula
 {
     const string MismatchedParentheses = "Mis-matched parentheses in expression";
     const string Symbols = "()^*/+-";
+    const NumberStyles OperandStyle = NumberStyles.AllowDecimalPoint | NumberStyles.AllowThousands;
 
     /// <summary>From the loosest binding to the tightest.</summary>
     static readonly string[] _operators = ["-", "+", "/", "*", "^"];
@@ -36,7 +37,7 @@ public sealed class StringToFormula
             int precedence = Array.IndexOf(_operators, token);
             if (precedence < 0)
             {
-                values.Push(double.Parse(token, NumberStyles.AllowDecimalPoint | NumberStyles.AllowThousands, CultureInfo.InvariantCulture));
+                values.Push(double.Parse(token, OperandStyle, CultureInfo.InvariantCulture));
             }
             else
             {

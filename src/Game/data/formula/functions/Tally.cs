@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Garnolt.Game.FormulaEngine;
 
-/// <summary>Running statistics of values. Unless it takes numbers only, a blank or a text counts as 0 and a truth value as 1 or 0.</summary>
+/// <summary>Running statistics. Unless it takes numbers only, a blank or a text counts as 0 and a truth value as 1 or 0.</summary>
 sealed class Tally(bool numbersOnly)
 {
     readonly bool _numbersOnly = numbersOnly;
