@@ -45,6 +45,12 @@ public sealed class Mixer
                 if (voice.Owner == owner) voice.Stop();
     }
 
+    /// <summary>Stops the owner's oldest playing of a clip and leaves its other voices alone.</summary>
+    public void Stop(object owner, AudioClip clip)
+    {
+        lock (gate) voices.Find(voice => voice.Owner == owner && voice.Clip == clip && !voice.IsStopped)?.Stop();
+    }
+
     public void SetVolume(object owner, float volume)
     {
         lock (gate)
