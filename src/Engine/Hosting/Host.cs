@@ -1,0 +1,28 @@
+using System.Reflection;
+
+namespace Garnolt.Engine;
+
+/// <summary>All that a run takes from the outside world. The game cannot tell one host from another.</summary>
+public sealed class Host
+{
+    public required string DataFolder { get; init; }
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    public int Seed { get; init; } = Random.Shared.Next();
+
+    public Mixer Mixer { get; init; } = new();
+
+    /// <summary>The assemblies whose <see cref="TemplateAttribute"/> and <see cref="SceneAttribute"/> methods build the scenes.</summary>
+    public IReadOnlyList<Assembly> Content { get; init; } = [];
+
+    public ServiceSet Services { get; init; } = new();
+
+    public string DeviceId { get; init; } = Environment.MachineName + "/" + Environment.UserName;
+
+    /// <summary>Lets an exception out of the frame, which would otherwise be written to errors.log and passed over.</summary>
+    public bool ThrowsOnError { get; init; }
+
+    /// <summary>Receives the game's log lines while <see cref="Log.Enabled"/> is set.</summary>
+    public Action<LogLevel, string>? LogOutput { get; init; }
+}

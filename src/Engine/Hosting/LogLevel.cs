@@ -1,0 +1,4 @@
+namespace Garnolt.Engine;
+
+/// <summary>How grave a log line is.</summary>
+public enum LogLevel { Info, Warning, Error }

@@ -1,0 +1,32 @@
+using SkiaSharp;
+
+namespace Garnolt.Engine;
+
+/// <summary>Thin lines drawn over everything, for finding out what the code is doing.</summary>
+public static class DebugLines
+{
+    static readonly RunLocal<List<Line>> lines = new(() => []);
+
+    /// <summary>Shows a line between two world points for so many seconds, or for this frame.</summary>
+    public static void Draw(Vector2 from, Vector2 to, Color color, float seconds = 0)
+    {
+        lines.Value.RemoveAll(static line => line.IsOver);
+        lines.Value.Add(new Line(from, to, color, Clock.RealTime + seconds));
+    }
+
+    internal static void Paint(SKCanvas canvas, in Matrix3x2 worldToPixel)
+    {
+        foreach (var line in lines.Value)
+        {
+            if (line.IsOver) continue;
+            using var paint = new SKPaint { Color = line.Color.ToSkia(), StrokeWidth = 2, IsAntialias = true };
+            var (from, to) = (Vector2.Transform(line.From, worldToPixel), Vector2.Transform(line.To, worldToPixel));
+            canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
+        }
+    }
+
+    readonly record struct Line(Vector2 From, Vector2 To, Color Color, double Until)
+    {
+        public bool IsOver => Clock.RealTime > Until;
+    }
+}

@@ -1,0 +1,38 @@
+using SkiaSharp;
+
+namespace Garnolt.Engine;
+
+/// <summary>A component that draws something. In the world or on a canvas, art comes out at the size it was drawn.</summary>
+public abstract class Graphic : Component
+{
+    /// <summary>Multiplies the graphic's own colours.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    public Material? Material { get; set; }
+
+    /// <summary>Enlarges the art, for an object that stands at a scale other than 1.</summary>
+    public float Zoom { get; set; } = 1;
+
+    public Rect WorldBounds => new Rect(ArtBounds.Min * Unit, ArtBounds.Max * Unit).Transformed(Owner.LocalToWorld);
+
+    internal float Unit => Owner.ArtUnit * Zoom;
+    internal virtual Color Tint => Color;
+    internal (long Frame, Matrix3x2 Matrix) LastDrawn { get; set; }
+
+    /// <summary>What the graphic covers, in canvas units around its object, y up.</summary>
+    protected abstract Rect ArtBounds { get; }
+
+    /// <summary>Draws the graphic and changes no game state.</summary>
+    protected internal abstract void Draw(Painter painter);
+
+    /// <summary>False only if nothing of the graphic can lie in that part of the world.</summary>
+    internal virtual bool MayShowIn(Rect area) => WorldBounds.Overlaps(area);
+
+    private protected static Rect Upright(SKRect box) => new(new(box.Left, -box.Bottom), new(box.Right, -box.Top));
+}

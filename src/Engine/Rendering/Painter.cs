@@ -1,0 +1,127 @@
+using SkiaSharp;
+
+namespace Garnolt.Engine;
+
+/// <summary>
+/// What a graphic draws with, in canvas units around its object, y down. Filtered pixels are the cost of a frame, so whatever
+/// stands still is rasterised once at its very size and copied pixel for pixel.
+/// </summary>
+public sealed class Painter : IDisposable
+{
+    /// <summary>A raster may be stretched this much before one of twice the size is made.</summary>
+    const float MostStretch = 1.2f;
+
+    const int SmallestOctave = -2;
+    const int MostFilters = 256;
+
+    static readonly SKSamplingOptions copied = new(SKFilterMode.Nearest);
+    static readonly SKSamplingOptions filtered = new(SKFilterMode.Linear);
+
+    readonly RasterCache rasters = new();
+    readonly Dictionary<(uint Tint, Material? Material), SKColorFilter> filters = [];
+    readonly SKPaint paint = new();
+    SKCanvas canvas = null!;
+    Matrix3x2 artToPixel;
+    Color tint;
+    Material? material;
+    float rasterScale;
+    bool isStill;
+
+    internal Painter() { }
+
+    /// <summary>Draws an artwork, placed by a matrix in the graphic's own space and multiplied by a colour.</summary>
+    public void Draw(IArtwork art, in Matrix3x2 placement, Color color)
+    {
+        color *= tint;
+        var matrix = placement * artToPixel;
+        float scale = ScaleOf(matrix);
+        if (color.A < 0.004f || !(scale > 1e-3f)) return;
+
+        float octave = Math.Max(MathF.Ceiling(MathF.Log2(scale / rasterScale / MostStretch)), SmallestOctave);
+        var raster = rasters.Get(art, rasterScale * MathF.Pow(2, octave));
+        if (raster.Image is null) return;
+
+        paint.Color = SKColors.White.WithAlpha(color.ToSkia().Alpha);
+        paint.ColorFilter = FilterFor(color);
+        matrix = Matrix3x2.CreateTranslation(raster.Corner) * Matrix3x2.CreateScale(1 / raster.Scale) * matrix;
+
+        bool isCopy = isStill && IsPlainShift(matrix);
+        SetMatrix(isCopy ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix);
+        canvas.DrawImage(raster.Image, 0, 0, isCopy ? copied : filtered, paint);
+    }
+
+    public void Draw(IArtwork art) => Draw(art, Matrix3x2.Identity, Color.White);
+
+    /// <summary>For shapes that change every frame: the canvas in the graphic's space, and a paint of its colour.</summary>
+    public (SKCanvas Canvas, SKPaint Paint) DrawDirectly()
+    {
+        SetMatrix(artToPixel);
+        paint.ColorFilter = FilterFor(Color.White);
+        paint.Color = tint.ToSkia();
+        return (canvas, paint);
+    }
+
+    public void Dispose()
+    {
+        rasters.Dispose();
+        paint.Dispose();
+        ClearFilters();
+    }
+
+    internal void Draw(SKCanvas target, Graphic graphic, in Matrix3x2 worldToPixel, float opacity, long frame)
+    {
+        float unit = graphic.Unit;
+        artToPixel = Matrix3x2.CreateScale(unit, -unit) * graphic.Owner.LocalToWorld * worldToPixel;
+        canvas = target;
+        tint = graphic.Tint;
+        tint = tint.WithAlpha(tint.A * opacity);
+        material = graphic.Material;
+
+        // While a graphic grows or shrinks it borrows the rasters of its natural size; rasterising every frame would cost more.
+        var previous = graphic.LastDrawn.Frame == frame - 1 ? graphic.LastDrawn.Matrix : artToPixel;
+        float scale = ScaleOf(artToPixel);
+        bool keepsSize = MathF.Abs(scale - ScaleOf(previous)) < scale * 1e-5f;
+        rasterScale = MathF.Round(keepsSize ? scale : worldToPixel.M11 / Canvas.UnitsPerWorldUnit, 4);
+        isStill = previous == artToPixel;
+        graphic.LastDrawn = (frame, artToPixel);
+
+        if (rasterScale > 0) graphic.Draw(this);
+    }
+
+    internal void EndFrame() => rasters.EndFrame();
+
+    static float ScaleOf(in Matrix3x2 matrix) => MathF.Sqrt(Math.Max(matrix.X.LengthSquared(), matrix.Y.LengthSquared()));
+
+    static bool IsPlainShift(in Matrix3x2 matrix) =>
+        Vector2.DistanceSquared(matrix.X, Vector2.UnitX) + Vector2.DistanceSquared(matrix.Y, Vector2.UnitY) < 1e-6f;
+
+    void SetMatrix(in Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    SKColorFilter? FilterFor(Color color)
+    {
+        var opaque = color.WithAlpha(1);
+        if (opaque == Color.White && material is null) return null;
+
+        var key = ((uint)opaque.ToSkia(), material);
+        if (filters.TryGetValue(key, out var filter)) return filter;
+        if (filters.Count >= MostFilters) ClearFilters();
+        return filters[key] = material is null
+            ? SKColorFilter.CreateBlendMode(opaque.ToSkia(), SKBlendMode.Modulate)
+            : Desaturation(opaque, material.Saturation);
+    }
+
+    static SKColorFilter Desaturation(Color tint, float saturation)
+    {
+        var grey = new Vector3(0.3f, 0.59f, 0.11f) * (1 - saturation);
+        var r = (grey + Vector3.UnitX * saturation) * tint.R;
+        var g = (grey + Vector3.UnitY * saturation) * tint.G;
+        var b = (grey + Vector3.UnitZ * saturation) * tint.B;
+        return SKColorFilter.CreateColorMatrix([r.X, r.Y, r.Z, 0, 0, g.X, g.Y, g.Z, 0, 0, b.X, b.Y, b.Z, 0, 0, 0, 0, 0, 1, 0]);
+    }
+
+    void ClearFilters()
+    {
+        foreach (var filter in filters.Values) filter.Dispose();
+        filters.Clear();
+    }
+}

@@ -1,0 +1,106 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Garnolt.Engine;
+
+/// <summary>Keeps each artwork as pixels at the sizes at which it is shown, and lets go of what is no longer on screen.</summary>
+sealed class RasterCache : IDisposable
+{
+    const int LargestSide = 4096;
+    const int FramesBetweenSweeps = 90;
+
+    /// <summary>Up to this many bytes stay cached while off screen, so that a dialog opens quickly the second time.</summary>
+    const long SpareBytes = 16 << 20;
+
+    const int SpareEntries = 400;
+
+    readonly Dictionary<(IArtwork Art, float Scale), Raster> rasters = [];
+    readonly List<KeyValuePair<(IArtwork Art, float Scale), Raster>> idle = [];
+    long frame;
+
+    public Raster Get(IArtwork art, float scale)
+    {
+        if (!rasters.TryGetValue((art, scale), out var raster)) rasters[(art, scale)] = raster = Rasterise(art, scale);
+        raster.LastUsed = frame;
+        return raster;
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % FramesBetweenSweeps != 0) return;
+
+        foreach (var entry in rasters)
+        {
+            if (entry.Value.LastUsed < frame - 1) idle.Add(entry);
+        }
+
+        idle.Sort(static (a, b) => b.Value.LastUsed.CompareTo(a.Value.LastUsed));
+        long bytes = 0;
+        for (int i = 0; i < idle.Count; i++)
+        {
+            var (key, raster) = idle[i];
+            bytes += raster.Bytes;
+            if (bytes <= SpareBytes && i < SpareEntries) continue;
+            raster.Image?.Dispose();
+            rasters.Remove(key);
+        }
+
+        idle.Clear();
+    }
+
+    public void Dispose()
+    {
+        foreach (var raster in rasters.Values) raster.Image?.Dispose();
+        rasters.Clear();
+    }
+
+    static Raster Rasterise(IArtwork art, float scale)
+    {
+        var bounds = art.Bounds;
+        scale = Math.Min(scale, LargestSide / Math.Max(bounds.Width, bounds.Height));
+        var box = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(bounds), outwards: true);
+        if (box.Width <= 0 || box.Height <= 0) return new Raster(null, default, scale);
+
+        // A clear rim lets filtering soften the edge of a picture that is turned.
+        box.Inflate(1, 1);
+        using var bitmap = new SKBitmap(box.Width, box.Height);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(-box.Left, -box.Top);
+            canvas.Scale(scale);
+            art.Paint(canvas);
+        }
+
+        var ink = InkBounds(bitmap);
+        if (ink.IsEmpty) return new Raster(null, default, scale);
+
+        using var pixels = bitmap.PeekPixels();
+        using var trimmed = pixels.ExtractSubset(SKRectI.Inflate(ink, 1, 1));
+        var corner = new Vector2(box.Left + Math.Max(ink.Left - 1, 0), box.Top + Math.Max(ink.Top - 1, 0));
+        return new Raster(SKImage.FromPixelCopy(trimmed), corner, scale);
+    }
+
+    /// <summary>Drawn pixels are the cost of a frame, so the clear margins of a picture are cut away.</summary>
+    static SKRectI InkBounds(SKBitmap bitmap)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var ink = new SKRectI(width, height, 0, 0);
+        for (int y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            int first = row.IndexOfAnyExcept(0u);
+            if (first >= 0) ink = new(Math.Min(ink.Left, first), Math.Min(ink.Top, y), Math.Max(ink.Right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
+        }
+
+        return ink.Bottom == 0 ? SKRectI.Empty : ink;
+    }
+
+    /// <summary>An artwork's pixels, and where their top left corner lies from its origin, in pixels.</summary>
+    public sealed record Raster(SKImage? Image, Vector2 Corner, float Scale)
+    {
+        public long Bytes { get; } = Image?.Info.BytesSize ?? 0;
+        public long LastUsed { get; set; }
+    }
+}

@@ -1,0 +1,164 @@
+namespace Garnolt.Engine;
+
+/// <summary>
+/// A node of the scene: a name, a place, children and components. A new one lies outside the scene, where a template can
+/// assemble it in peace; it comes to life when it is spawned or put under an object that lives.
+/// </summary>
+public sealed partial class SceneObject(string name = "")
+{
+    readonly List<SceneObject> children = [];
+    readonly List<Component> components = [];
+    bool isRoot;
+
+    public string Name { get; set; } = name;
+    public string Tag { get; set; } = "";
+
+    /// <summary>The layer by which a camera picks what it sees. It has no bearing on the order of drawing.</summary>
+    public string Layer { get; set; } = "Default";
+
+    public SceneObject? Parent { get; private set; }
+    public IReadOnlyList<SceneObject> Children => children;
+    public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The object's own switch.</summary>
+    public bool IsActiveSelf { get; private set; } = true;
+
+    /// <summary>Whether the object is in the scene, and switched on along with all its ancestors.</summary>
+    public bool IsActive { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    public SceneObject Root => Parent?.Root ?? this;
+    public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
+
+    internal Run Run { get; } = Run.Current;
+    internal bool SurvivesSceneLoads { get; private set; }
+
+    /// <summary>Puts the object into the scene, at the top or under a parent, where it keeps its local placement.</summary>
+    public SceneObject Spawn(SceneObject? parent = null)
+    {
+        SetParent(parent, keepWorldPlace: false);
+        return this;
+    }
+
+    /// <summary>Makes the object the last child of another, or a root of the scene.</summary>
+    public void SetParent(SceneObject? parent, bool keepWorldPlace)
+    {
+        if (IsDestroyed) return;
+        var (position, rotation, scale) = (Position, Rotation, WorldScale);
+
+        Unlink();
+        Parent = parent;
+        isRoot = parent is null;
+        (parent?.children ?? Run.Roots).Add(this);
+        Moved();
+        rect?.Refresh();
+
+        if (keepWorldPlace)
+        {
+            (Position, Rotation) = (position, rotation);
+            var parentScale = parent?.WorldScale ?? Vector2.One;
+            if (parentScale.X != 0 && parentScale.Y != 0) LocalScale = scale / parentScale;
+        }
+
+        RefreshActivity();
+    }
+
+    /// <summary>Moves the object behind its siblings in the list, and so in front of them on screen.</summary>
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+
+    public void SetSiblingIndex(int index)
+    {
+        if (Parent?.children is not { } siblings) return;
+        siblings.Remove(this);
+        siblings.Insert(Math.Min(index, siblings.Count), this);
+    }
+
+    public void SetActive(bool active)
+    {
+        if (IsActiveSelf == active || IsDestroyed) return;
+        IsActiveSelf = active;
+        RefreshActivity();
+    }
+
+    /// <summary>Lets the tree that holds this object outlive scene loads.</summary>
+    public void KeepAcrossScenes() => Root.SurvivesSceneLoads = true;
+
+    public T Add<T>(T component) where T : Component
+    {
+        components.Add(component);
+        component.AttachTo(this);
+        component.Reconcile();
+        return component;
+    }
+
+    public T Add<T>() where T : Component, new() => Add(new T());
+
+    /// <summary>Destroys the object and all under it at once, and with them their routines, tweens and delayed calls.</summary>
+    public void Destroy()
+    {
+        if (IsDestroyed) return;
+        var doomed = SelfAndDescendants(includeInactive: true).ToList();
+        var lastPosition = Position;
+
+        Unlink();
+        (Parent, isRoot) = (null, false);
+        Position = lastPosition;
+        foreach (var node in doomed) (node.IsDestroyed, node.IsActive) = (true, false);
+        foreach (var component in doomed.SelectMany(node => node.components).ToList()) component.End();
+    }
+
+    public void DestroyChildren()
+    {
+        while (children.Count > 0) children[^1].Destroy();
+    }
+
+    public override string ToString() => Name;
+
+    /// <summary>Brings several trees to life as one, so that each finds the others when it is created.</summary>
+    internal static void SpawnChildrenAsRoots(SceneObject holder)
+    {
+        var affected = new List<Component>();
+        foreach (var root in holder.children)
+        {
+            (root.Parent, root.isRoot) = (null, true);
+            root.Run.Roots.Add(root);
+            root.SpreadActivity(affected);
+        }
+
+        Reconcile(affected);
+    }
+
+    internal void Detach(Component component) => components.Remove(component);
+
+    void Unlink()
+    {
+        if (isRoot) Run.Roots.Remove(this);
+        Parent?.children.Remove(this);
+    }
+
+    void RefreshActivity()
+    {
+        if (IsActive == ShouldBeActive) return;
+        var affected = new List<Component>();
+        SpreadActivity(affected);
+        Reconcile(affected);
+    }
+
+    static void Reconcile(List<Component> affected)
+    {
+        // Every component is created before any is activated, so that Activate finds its neighbours ready.
+        foreach (var component in affected) component.CreateOnce();
+        foreach (var component in affected) component.Reconcile();
+    }
+
+    bool ShouldBeActive => IsActiveSelf && (Parent?.IsActive ?? isRoot);
+
+    void SpreadActivity(List<Component> affected)
+    {
+        if (IsActive == ShouldBeActive) return;
+        IsActive = !IsActive;
+        affected.AddRange(components);
+        foreach (var child in children) child.SpreadActivity(affected);
+    }
+}

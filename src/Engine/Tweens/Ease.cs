@@ -1,0 +1,16 @@
+namespace Garnolt.Engine;
+
+/// <summary>The standard curves by which a change starts and ends.</summary>
+public enum Ease
+{
+    Linear,
+    InSine, OutSine, InOutSine,
+    InQuad, OutQuad, InOutQuad,
+    InCubic, OutCubic, InOutCubic,
+    InBack, OutBack, InOutBack,
+    InBounce, OutBounce, InOutBounce,
+    OutElastic,
+
+    /// <summary>Holds the start value and jumps at the end.</summary>
+    Step,
+}

@@ -1,0 +1,14 @@
+namespace Garnolt.Engine;
+
+/// <summary>Fills its object's rectangle with a plain colour.</summary>
+public sealed class UiFill : Graphic
+{
+    protected override Rect ArtBounds => Owner.Rect.Box;
+
+    protected internal override void Draw(Painter painter)
+    {
+        var box = ArtBounds;
+        var (canvas, paint) = painter.DrawDirectly();
+        canvas.DrawRect(box.Min.X, -box.Max.Y, box.Width, box.Height, paint);
+    }
+}

@@ -1,0 +1,91 @@
+using SkiaSharp;
+
+namespace Garnolt.Engine;
+
+/// <summary>Shows a text in its object's rectangle, centred in height. It is shaped only when it changes and is looked at.</summary>
+public sealed class UiText : Graphic
+{
+    static readonly RunLocal<string> language = new(() => "en");
+
+    (string Text, TextStyle Style, Vector2 Box, string Language) shapedFor;
+    TextLayout? layout;
+    Lettering? lettering;
+
+    /// <summary>The code of the language on screen, which decides between the forms of Chinese and Japanese characters.</summary>
+    public static ref string Language => ref language.Value;
+
+    public string Text { get; set => field = value ?? ""; } = "";
+    public float FontSize { get; set; } = 28;
+    public TextAlign Align { get; set; } = TextAlign.Center;
+    public TextWeight Weight { get; set; }
+    public bool Wraps { get; set; }
+    public bool ShrinksToFit { get; set; } = true;
+
+    /// <summary>Reads no tags: for texts that come from outside.</summary>
+    public bool IsPlain { get; set; }
+
+    public float OutlineWidth { get; set; }
+    public Color OutlineColor { get; set; } = Color.Black;
+    public SpriteAtlas? Atlas { get; set; }
+
+    /// <summary>The text as it is laid out now.</summary>
+    public TextLayout Layout
+    {
+        get
+        {
+            var style = new TextStyle(FontSize, Align, Wraps, ShrinksToFit, OutlineWidth, IsPlain, Weight);
+            var wanted = (Text, style, Owner.Rect.Size, Language);
+            if (layout is null || wanted != shapedFor) layout = TextLayout.Create(Text, style, Owner.Rect.Size, Language);
+            shapedFor = wanted;
+            return layout;
+        }
+    }
+
+    /// <summary>The colour is that of the letters; only its alpha also applies to the outline and to inline sprites.</summary>
+    internal override Color Tint => Color.White.WithAlpha(Alpha);
+
+    protected override Rect ArtBounds => Owner.Rect.Box;
+
+    internal override bool MayShowIn(Rect area) => Text != "" && (!ShrinksToFit || base.MayShowIn(area));
+
+    protected internal override void Draw(Painter painter)
+    {
+        var (shaped, fill) = (Layout, Color.WithAlpha(1));
+        if (lettering is null || (lettering.Layout, lettering.Fill, lettering.Outline, lettering.Atlas) != (shaped, fill, OutlineColor, Atlas))
+        {
+            lettering = new Lettering(shaped, fill, OutlineColor, OutlineWidth, Atlas);
+        }
+
+        var box = ArtBounds;
+        float left = Align switch
+        {
+            TextAlign.Left => box.Min.X,
+            TextAlign.Right => box.Max.X - shaped.Size.X,
+            _ => box.Center.X - shaped.Size.X / 2,
+        };
+        painter.Draw(lettering, Matrix3x2.CreateTranslation(left, -box.Center.Y - shaped.Size.Y / 2), Color.White);
+    }
+
+    sealed class Lettering(TextLayout layout, Color fill, Color outline, float outlineWidth, SpriteAtlas? atlas) : IArtwork
+    {
+        /// <summary>How far accents and swashes reach beyond the block, in ems.</summary>
+        const float Overhang = 0.35f;
+
+        public TextLayout Layout => layout;
+        public Color Fill => fill;
+        public Color Outline => outline;
+        public SpriteAtlas? Atlas => atlas;
+
+        public SKRect Bounds
+        {
+            get
+            {
+                float margin = outlineWidth + Overhang * layout.FontSize;
+                return SKRect.Inflate(SKRect.Create(layout.Size.X, layout.Size.Y), margin, margin);
+            }
+        }
+
+        public void Paint(SKCanvas canvas) =>
+            layout.Draw(canvas, fill.ToSkia(), outline.ToSkia(), (target, index, box) => atlas?.Sprites.ElementAtOrDefault(index)?.Paint(target, box));
+    }
+}
