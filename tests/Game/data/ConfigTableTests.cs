@@ -5,6 +5,30 @@ public sealed class ConfigTableTests
     const string BonusHeader = "updateid,level,price,benefit\n";
 
     [Fact]
+    public void EachRunLoadsItsOwnTablesATenthOfASecondIn()
+    {
+        Boot(tables => tables.UnlockFeatureConfig.GetFeaturesUnlockById(FEATURE_ID.VIP)!.LEVEL_UNLOCK = 1);
+        Boot(tables => Assert.NotEqual(1, tables.UnlockFeatureConfig.GetLevelUnlockFeature(FEATURE_ID.VIP)));
+
+        static void Boot(Action<ConfigManager> whenLoaded)
+        {
+            DirectoryInfo folder = Directory.CreateTempSubdirectory();
+            using (var run = new Run(new Host { DataFolder = folder.FullName, ThrowsOnError = true }))
+            {
+                int calls = 0;
+                ConfigManager tables = ConfigManager.Instance;
+                tables.StartRoutine(tables.InitConfig(() => calls++));
+                run.Step(0.05f);
+                Assert.Equal(0, calls);
+                run.Step(0.05f);
+                Assert.Equal(1, calls);
+                whenLoaded(tables);
+            }
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void ATableSurvivesWhatASpreadsheetDoesToIt()
     {
         var table = DataAsset.Parse<ACHIEVEMENT_CONFIG>(

@@ -18,7 +18,7 @@ public abstract class DataAsset
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new FatalException($"{file}: the table cannot be read. {error.Message}");
+            throw new FatalException($"{file}: the table cannot be read. {error.Message}", error);
         }
     }
 

@@ -25,7 +25,7 @@ static class MathTrig
         ce.RegisterFunction("LOG", 1, 2, p => p.Count > 1 ? Math.Log(p[0].AsDouble(), p[1].AsDouble()) : Math.Log10(p[0].AsDouble()));
         ce.RegisterFunction("PI", 0, _ => Math.PI);
         ce.RegisterFunction("POWER", 2, p => Math.Pow(p[0].AsDouble(), p[1].AsDouble()));
-        ce.RegisterFunction("RAND", 0, _ => Random.Shared.NextDouble());
+        ce.RegisterFunction("RAND", 0, _ => (double)Chance.Range(0f, 1f));
         ce.RegisterFunction("RANDBETWEEN", 2, p => RandomBetween(p[0].AsInt(), p[1].AsInt()));
         ce.RegisterFunction("SIGN", 1, p => Math.Sign(p[0].AsDouble()));
         ce.RegisterFunction("SUM", 1, FunctionDefinition.Unbounded, p => Statistical.GetTally(p, numbersOnly: false).Sum());
@@ -55,7 +55,7 @@ static class MathTrig
     static int RandomBetween(int from, int below)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(from, below);
-        return Random.Shared.Next(from, below);
+        return Chance.Range(from, below);
     }
 
     static double SumIf(Expression range, object? criteria, Expression sumRange)
