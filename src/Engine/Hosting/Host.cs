@@ -7,6 +7,11 @@ public sealed class Host
 {
     public required string DataFolder { get; init; }
 
+    public Disk Disk { get; init; } = new();
+
+    /// <summary>The pass phrase of encoded save files that name none of their own.</summary>
+    public string SavePassPhrase { get; init; } = "";
+
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     public int Seed { get; init; } = Random.Shared.Next();

@@ -23,8 +23,6 @@ public sealed class KeyValueStore(SafeFile file)
 
     public void SetInt(string key, int value) => Set(key, value);
 
-    public void DeleteKey(string key) => changed |= Entries.Remove(key);
-
     /// <summary>
     /// Makes the file count as unreadable when it has this key with anything but a text that passes the check, which fails by throwing.
     /// Call it before anything is written, or a damaged file may already have become the backup.

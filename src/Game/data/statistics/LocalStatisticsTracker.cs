@@ -1,0 +1,99 @@
+using System.Buffers.Binary;
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Garnolt.Game;
+
+/// <summary>Keeps the statistics record (flags, quests and achievements) in a file of its own, and gives a new player an id.</summary>
+public sealed partial class LocalStatisticsTracker : Singleton_Template<LocalStatisticsTracker>
+{
+    public const string FileName = "LocalStatisticsTracker";
+
+    const int IdLength = 6;
+
+    /// <summary>Where the clock reading that goes into an id is counted from.</summary>
+    static readonly DateTime IdEpoch = new(1601, 1, 1);
+
+    public bool encode;
+    public string encodePassword = "";
+    public SaveFormat format = SaveFormat.JSON;
+    public IRecordSerializer? serializer;
+    public PassPhraseEncoder? encoder;
+    public Encoding? encoding;
+    public SaveFolder savePath = SaveFolder.PersistentData;
+    TrackingData? trackingData;
+    public bool loadOnStart = true;
+    public string identifier = FileName;
+
+    /// <summary>The live record. It is null until <see cref="Load"/>, which the boot runs before anything reads it.</summary>
+    public TrackingData Data => trackingData!;
+
+    SaveFile<TrackingData> File => field ??= new SaveFile<TrackingData>(identifier, new SaveFileSettings
+    {
+        Encode = encode,
+        PassPhrase = encodePassword,
+        Serializer = serializer!,
+        Encoder = encoder!,
+        Encoding = encoding!,
+        Folder = savePath,
+    });
+
+    protected override void Create()
+    {
+        var defaults = new SaveFileSettings();
+        if (string.IsNullOrEmpty(encodePassword)) encodePassword = Run.Current.Host.SavePassPhrase;
+        encoder ??= defaults.Encoder;
+        encoding ??= defaults.Encoding;
+        serializer = format switch
+        {
+            SaveFormat.XML => new XmlRecordSerializer(),
+            SaveFormat.JSON => new JsonRecordSerializer(),
+            SaveFormat.Binary => new BinaryRecordSerializer(),
+            _ => serializer ?? defaults.Serializer,
+        };
+    }
+
+    public void Load()
+    {
+        var player = DataAPIManager.instance;
+        if (trackingData is null) player.AfterWrite += Save;
+
+        trackingData = File.Load(new TrackingData());
+        Repair(trackingData);
+        trackingData.playerData.numberOfPlayTime++;
+
+        // The tutorial needs an empty garden, and nobody levels up before it is done.
+        if (File.WasLost && player.GetLevel() > 1) trackingData.playerData.hasDoneTutorial = true;
+
+        if (player.GetUserID().Length == 0)
+        {
+            var id = MakeUserID(Device.UniqueId, Clock.Now);
+            player.SaveUserID(id);
+            player.SaveName("Player " + id);
+        }
+        trackingData.achievementData.CorrectAchievementDataSize();
+        trackingData.PrintData();
+    }
+
+    public void Save()
+    {
+        if (trackingData is null) return;
+        File.Save(trackingData);
+        trackingData.PrintData();
+    }
+
+    protected override void OnPause(bool pauseStatus)
+    {
+        if (pauseStatus) Save();
+    }
+
+    protected override void OnQuit() => Save();
+
+    internal static string MakeUserID(string deviceId, DateTime localTime)
+    {
+        var seed = string.Create(CultureInfo.InvariantCulture, $"{deviceId}{(localTime - IdEpoch).Ticks}");
+        var number = BinaryPrimitives.ReadUInt64LittleEndian(MD5.HashData(Encoding.UTF8.GetBytes(seed)));
+        return number.ToString(CultureInfo.InvariantCulture).PadRight(IdLength, '0')[..IdLength];
+    }
+}

@@ -1,0 +1,116 @@
+using System.Globalization;
+using static Garnolt.Game.LocalStatisticsTracker;
+
+namespace Garnolt.Tests;
+
+public sealed class StatisticsTests : SaveFixture
+{
+    const string Never = "\"0001-01-01T00:00:00.0000000\"";
+
+    static readonly string HandWritten = $$$"""
+        {"playerData":{"numberOfPlayTime":8,"lastPlayTime":{{{Never}}},"hasDoneTutorial":true,"hasBoughtVIP":false,"tutorialStep":4,
+        "dialySpinCount":2,"dialyFreeCount":1,"isVipUser":false,"vipType":-1,"bougthVipTime":{{{Never}}},
+        "claimVipTime":"2026-03-04T05:06:07.1000000Z","isRemoveAds":false,"isRemoveBanner":false},
+        "luckySpinData":{"numberOfSpinTime":0,"amoutRecieveGift":[0,0,0,0,0,0,0]},
+        "adsData":{"AdInterInterval":0,"AdInterFree":0,"AdShowBanner":false,"AdPriority":0,"AdInterLastShow":{{{Never}}},
+        "watchIntersialAdsTime":0,"watchRewardAdsTime":0,"finishRewardAdsTime":0},
+        "dailyQuestData":{"questStatus":[{{{Goals(8)}}}],"dailyQuestActionList":[0,7,2],"currentDate":"2026-03-04T00:00:00.0000001Z",
+        "doneQuest":["MERGE"]},"achievementData":{"achivementStatus":[{{{Goals(45)}}}]}}
+        """.ReplaceLineEndings("");
+
+    [Fact]
+    public void A_hand_written_record_is_written_back_with_one_more_start()
+    {
+        CultureInfo.CurrentCulture = new CultureInfo("ar-SA");
+        File.WriteAllText(PathOf(FileName), HandWritten);
+
+        Start();
+        Quit();
+
+        Assert.Equal(HandWritten.Replace("\"numberOfPlayTime\":8", "\"numberOfPlayTime\":9"), File.ReadAllText(PathOf(FileName)));
+    }
+
+    [Fact]
+    public void The_id_is_made_once_and_outlives_a_lost_statistics_file()
+    {
+        var save = Start();
+        var id = save.GetUserID();
+        Assert.Matches("^[1-9][0-9]{5}$", id);
+        Assert.Equal("Player " + id, save.GetName());
+        save.SaveName("Rosa");
+        save.SaveLevel(3);
+        save.ForceSave();
+        StepAfter(TimeSpan.FromMinutes(1));
+
+        File.WriteAllText(PathOf(FileName), HandWritten[..200]);
+        save = Start();
+
+        Assert.Equal((id, "Rosa", true), (save.GetUserID(), save.GetName(), Statistics.playerData.hasDoneTutorial));
+        Assert.Equal(["str_save_statistics_lost"], Notices());
+    }
+
+    [Fact]
+    public void The_id_comes_from_the_digest_of_the_device_and_the_clock() =>
+        Assert.Equal("153720", MakeUserID("device", new DateTime(2026, 1, 1)));
+
+    [Fact]
+    public void Absurd_and_missing_values_load_as_a_playable_record()
+    {
+        File.WriteAllText(PathOf(FileName), """
+            {"playerData":{"numberOfPlayTime":2147483647,"tutorialStep":-5},"luckySpinData":null,
+             "dailyQuestData":{"questStatus":[{"level":-3,"actionCount":-1}],"dailyQuestActionList":[8,-1,2,2],"doneQuest":null},
+             "achievementData":{"achivementStatus":[{"actionCount":5}]}}
+            """);
+
+        Start();
+
+        var (flags, quests, achievements) = (Statistics.playerData, Statistics.dailyQuestData, Statistics.achievementData);
+        Assert.Equal((true, 0, -1), (flags.numberOfPlayTime > 0, flags.tutorialStep, flags.vipType));
+        Assert.Equal([2], quests.GetDailyQuestList());
+        Assert.Equal(Enumerable.Repeat(new QuestData { level = 1 }, 8), quests.questStatus);
+        Assert.False(quests.IsQuestHasClaimed(Quest_Action.MERGE));
+        Assert.Equal(5, achievements.GetAchivementActionCount(Achievement_Action.GET_POT_LV1));
+        Assert.Equal(Enumerable.Repeat(1, 40), achievements.achivementStatus.Select(status => status.level));
+    }
+
+    [Fact]
+    public void A_new_draw_forgets_the_claims_and_keeps_levels_and_counts()
+    {
+        Start();
+        var quests = Statistics.dailyQuestData;
+        Assert.Equal(-1, quests.GetSaveDateOfQuest());
+        quests.UpdateQuestActionCount(Quest_Action.MERGE, 9);
+        quests.SetLevelUpQuest(Quest_Action.MERGE);
+        quests.UpdateQuestActionCount(Quest_Action.MERGE, 2);
+        Assert.True(quests.IsQuestHasClaimed(Quest_Action.MERGE));
+
+        quests.InitNewDailyQuest([0, 1]);
+
+        Assert.False(quests.IsQuestHasClaimed(Quest_Action.MERGE));
+        Assert.Equal((2, 2), (quests.GetLevelQuest(Quest_Action.MERGE), quests.GetQuestActionCount(Quest_Action.MERGE)));
+        Assert.Equal(Clock.UtcNow.DayOfYear, quests.GetSaveDateOfQuest());
+    }
+
+    [Theory]
+    [InlineData(typeof(XmlRecordSerializer), false)]
+    [InlineData(typeof(BinaryRecordSerializer), false)]
+    [InlineData(typeof(BinaryRecordSerializer), true)]
+    [InlineData(typeof(JsonRecordSerializer), true)]
+    public void Every_format_keeps_the_record_and_an_encoded_one_needs_its_pass_phrase(Type serializer, bool encode)
+    {
+        Start();
+        SaveFile<TrackingData> Open(string passPhrase) => new("other", new SaveFileSettings
+        {
+            Serializer = (IRecordSerializer)Activator.CreateInstance(serializer)!,
+            Encode = encode,
+            PassPhrase = passPhrase,
+        });
+
+        Open("right").Save(RecordJson.Parse<TrackingData>(HandWritten));
+
+        Assert.Equal(HandWritten, RecordJson.Print(Open("right").Load(new TrackingData())));
+        Assert.Equal(!encode, Open("wrong").Load(new TrackingData()).playerData.hasDoneTutorial);
+    }
+
+    static string Goals(int count) => string.Join(',', Enumerable.Range(1, count).Select(n => $$"""{"level":{{n}},"actionCount":3}"""));
+}
