@@ -1,6 +1,6 @@
 namespace Garnolt.Engine;
 
-/// <summary>The file operations that saving needs, in one place so that a host can make them cheaper and a test can make them fail.</summary>
+/// <summary>The file operations of saving, gathered so that a host can make them cheaper and a test can make them fail.</summary>
 /// <param name="flushes">Whether a write waits until its bytes are on the device. Only a power cut can tell the difference.</param>
 public class Disk(bool flushes = true)
 {

@@ -79,7 +79,8 @@ public sealed class SafeFileTests : StorageFixture
         Assert.Equal(["first", "second"], SetAsideTexts);
     }
 
-    static string Parse(byte[] content) => content is [(byte)'[', .., (byte)']'] ? Encoding.UTF8.GetString(content) : throw new FormatException();
+    static string Parse(byte[] content) =>
+        content is [(byte)'[', .., (byte)']'] ? Encoding.UTF8.GetString(content) : throw new FormatException();
 
     /// <summary>Stops working after a number of steps; each byte written and each change of a name is one.</summary>
     sealed class FailingDisk() : Disk(flushes: false)

@@ -19,7 +19,8 @@ public static class StoredDate
     public static DateTime ParseBeside(string? text, DateTime exact)
     {
         var parsed = Parse(text, exact);
-        var dayAndMonthSwapped = (parsed.Year, parsed.Day, parsed.Month) == (exact.Year, exact.Month, exact.Day) && exact.Day != exact.Month;
+        var dayAndMonthSwapped = parsed.Date != exact.Date
+            && (parsed.Year, parsed.Day, parsed.Month) == (exact.Year, exact.Month, exact.Day);
         return dayAndMonthSwapped || Math.Abs(parsed.Year - exact.Year) >= CalendarGap ? exact : parsed;
     }
 }

@@ -45,8 +45,9 @@ public sealed class PlayerSaveTests : SaveFixture
         var stored = RecordJson.Parse<PlayerData>(StoredRecord);
         var info = stored.playerInfo;
         var rewards = ConfigManager.Instance.LevelConfig.GetValueByLevel(1)!.Reward_list;
-        Assert.Equal(("No Name", 1ul, 1, 1, true), (info.name, info.lastTimeOnl, info.maxLocation, info.levelWorkerSlot, info.isClaimReward));
-        Assert.Equal(rewards[..2], [$"GEM:{stored.playerInventory.diamon}", $"SUN:{stored.playerInventory.money}"]);
+        Assert.Equal(("No Name", 1ul, true), (info.name, info.lastTimeOnl, info.isClaimReward));
+        Assert.Equal((1, 1), (info.maxLocation, info.levelWorkerSlot));
+        Assert.Equal((rewards[0], rewards[1]), ($"GEM:{stored.playerInventory.diamon}", $"SUN:{stored.playerInventory.money}"));
         Assert.Equal(save.GetMoney(), info.maxMoney);
         Assert.Equal(Enumerable.Range(1, 15), stored.treeSave.trees.Select(slot => slot.id));
         Assert.Equal([0, 1, 2, 3], stored.boostSave.boost.Select(boost => boost.id));
@@ -151,7 +152,8 @@ public sealed class PlayerSaveTests : SaveFixture
             {"playerInfo":{"name":null,"userID":"123456","level":-4,"maxLevelOfTree":9999,"lastTimeOnl":18446744073709551615,
               "lastDateTimeOnl":null,"maxMoney":"1e400","startPlayingTime":-1},
              "playerInventory":{"money":"lots","shovel":"-3","sunPerSecond":null,"diamon":-1,"bonusDiscount":900},
-             "treeSave":{"trees":[null,{"id":2,"level":500,"isTree":true},{"id":2,"level":-1,"isTree":true},{"id":77,"level":3,"isTree":true}]},
+             "treeSave":{"trees":[null,{"id":2,"level":500,"isTree":true},{"id":2,"level":-1,"isTree":true},
+               {"id":77,"level":3,"isTree":true}]},
              "priceSave":{"prices":[{"id":3,"price":"","gemBonus":-2},{"id":2000000000}]},
              "bonusSave":{"bonus":[{"id":1,"level":1,"price":"x"},{"id":9,"level":1}]},
              "boostSave":{"boost":[{"id":1,"time":9000000000000000000,"limitTime":5,"bought":true}]}}

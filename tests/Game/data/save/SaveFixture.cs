@@ -28,9 +28,7 @@ public abstract class SaveFixture : IDisposable
         var save = owner.Add<DataAPIManager>();
         owner.Spawn();
 
-        var tablesLoaded = false;
-        ConfigManager.Instance.InitConfig(() => tablesLoaded = true);
-        while (!tablesLoaded) StepAfter(TimeSpan.Zero);
+        ConfigManager.Instance.LoadTables();
         save.InitData();
         LocalStatisticsTracker.Instance.Load();
         return save;
