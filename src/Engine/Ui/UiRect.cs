@@ -7,7 +7,11 @@ public sealed class UiRect
     Vector2 anchoredPosition;
     Vector2 extraSize;
 
-    internal UiRect(SceneObject owner) => (this.owner, anchoredPosition) = (owner, owner.LocalPosition - ParentBox.Center);
+    internal UiRect(SceneObject owner)
+    {
+        this.owner = owner;
+        anchoredPosition = owner.LocalPosition - ParentBox.Center;
+    }
 
     /// <summary>The corners of the part of the parent that the rectangle spans, as shares of the parent.</summary>
     public Vector2 AnchorMin { get; set => Change(ref field, value); } = Anchor.Center;
