@@ -1,0 +1,9 @@
+namespace Garnolt.Game;
+
+/// <summary>The base of components that play a dialog in and out in a way of their own.</summary>
+public class BaseDialogAnimation : Component
+{
+    public virtual void ShowAnimation(Action? callback) => callback?.Invoke();
+
+    public virtual void HideAnimation(Action? callback) => callback?.Invoke();
+}

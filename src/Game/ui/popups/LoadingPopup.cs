@@ -1,0 +1,28 @@
+namespace Garnolt.Game;
+
+/// <summary>Covers the screen while something is awaited. It ends by its cancel button or by a time-out, so it never traps the player.</summary>
+public sealed class LoadingPopup : BaseDialog
+{
+    UiButton btnCancel = null!;
+
+    public override void OnSetup(DialogParam? param)
+    {
+        base.OnSetup(param);
+        var timed = param is LoadingPopupParam { IsCancelable: false, TimeOut: not 0 } given ? given : null;
+        btnCancel.Owner.SetActive(timed is null);
+        if (timed is not null) Owner.After(timed.TimeOut, () => GiveUp(timed));
+    }
+
+    protected override void Create()
+    {
+        btnCancel = Owner.Find<UiButton>("btn_cancel");
+        btnCancel.Clicked += OnClose;
+    }
+
+    void GiveUp(LoadingPopupParam timed)
+    {
+        if (!DialogManager.Instance.IsDialogVisible(dialogIndex)) return;
+        OnClose();
+        timed.TimeoutCallBack?.Invoke();
+    }
+}
