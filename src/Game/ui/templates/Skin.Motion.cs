@@ -14,7 +14,8 @@ public static partial class Skin
     // An object has one pose, so it takes only one of these; to move a button and keep its dip, move a box around it.
     extension(SceneObject node)
     {
-        public SceneObject Pulsing(float scale = 1.06f, float seconds = 1.1f) => node.Animated(Loop("Pulse", seconds).Scale("", 1, scale, 1));
+        public SceneObject Pulsing(float scale = 1.06f, float seconds = 1.1f) =>
+            node.Animated(Loop("Pulse", seconds).Scale("", 1, scale, 1));
 
         public SceneObject Bobbing(float height = 8, float seconds = 2) => node.Animated(Loop("Bob", seconds).MoveY("", 0, height, 0));
 
