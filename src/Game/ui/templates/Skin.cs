@@ -8,8 +8,6 @@ public static partial class Skin
     /// <summary>The width of a dialog's paper unless another is asked for. 640 is the widest that fits the screen.</summary>
     public const float PaperWidth = 560;
 
-    public const int DialogOrder = 110;
-
     const string WindowName = "window";
     const float FrameSide = 22, FrameBottom = 34;
     const float WidestRibbon = 480;
@@ -48,7 +46,7 @@ public static partial class Skin
     public static SceneObject CloseButton(string name = "btn_close") => Picture(name, "button_close").Clickable();
 
     static SceneObject Modal(SceneObject window) => Page("dialog", Fill("scrim", Palette.Scrim).CoveringScreen().Blocking(), window)
-        .Sorted(SortingLayers.UI, DialogOrder)
+        .Sorted(SortingLayers.UI, UiOrder.Dialogs)
         .With(new UiAnimationElement { Panel = window });
 
     extension(SceneObject window)
@@ -62,9 +60,8 @@ public static partial class Skin
         /// <summary>Makes the dialog one that hides the other top dialogs when it is shown.</summary>
         public SceneObject TopDialog() => window.Set<BaseDialog>(dialog => dialog.IsTopDialog = true);
 
-        /// <summary>Adds a cross that hides the dialog.</summary>
-        public SceneObject Closable(string name = "btn_close") =>
-            window.Closable<BaseDialog>(dialog => DialogManager.Instance.HideDialog(dialog, false, null), name);
+        /// <summary>Adds a cross that calls <see cref="BaseDialog.OnClose"/>.</summary>
+        public SceneObject Closable(string name = "btn_close") => window.Closable<BaseDialog>(dialog => dialog.OnClose(), name);
 
         /// <summary>Adds a cross that leaves the closing to the dialog's own code.</summary>
         public SceneObject Closable<TDialog>(Action<TDialog> close, string name = "btn_close") where TDialog : class =>
