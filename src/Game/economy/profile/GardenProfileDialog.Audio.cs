@@ -1,0 +1,51 @@
+namespace Garnolt.Game;
+
+// The music and sound switches.
+public sealed partial class GardenProfileDialog
+{
+    public required Sprite onButtonSprite, offButtonSprite;
+
+    SceneObject audios = null!, bGM = null!, sound = null!;
+    UiButton bgmButton = null!, soundButton = null!;
+    UiText bgmText = null!, soundText = null!;
+
+    public void SetButtonMusic()
+    {
+        ShowSwitch(bgmButton, bgmText, GameplayManager.Instance.isBGM);
+        ShowSwitch(soundButton, soundText, GameplayManager.Instance.isSound);
+    }
+
+    public void ClickBGMButton()
+    {
+        var game = GameplayManager.Instance;
+        game.isBGM = !game.isBGM;
+        DataAPIManager.instance.SaveBGM(game.isBGM);
+        SetButtonMusic();
+        SimpleSoundManager.Instance.SwitchOnOffBGMusic();
+    }
+
+    public void ClickSoundButton()
+    {
+        var game = GameplayManager.Instance;
+        game.isSound = !game.isSound;
+        DataAPIManager.instance.SaveSound(game.isSound);
+        SetButtonMusic();
+        SimpleSoundManager.Instance.SwitchOnOffSFX();
+    }
+
+    void CollectSwitches()
+    {
+        audios = Owner.Find("audios");
+        (bGM, sound) = (audios.Find("BGM"), audios.Find("SOUNDS"));
+        (bgmButton, soundButton) = (bGM.Find<UiButton>("Button"), sound.Find<UiButton>("Button"));
+        (bgmText, soundText) = (bgmButton.Owner.GetInChildren<UiText>(), soundButton.Owner.GetInChildren<UiText>());
+        bgmButton.Clicked += ClickBGMButton;
+        soundButton.Clicked += ClickSoundButton;
+    }
+
+    void ShowSwitch(UiButton button, UiText label, bool isOn)
+    {
+        label.Text = isOn ? "ON" : "OFF";
+        button.Owner.Get<UiImage>().Sprite = isOn ? onButtonSprite : offButtonSprite;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Garnolt.Game;
+
+/// <summary>The record is null when the submit failed.</summary>
+public delegate void ScoreSubmitCallback(bool success, LeaderBoardUserData? record);
+
+/// <summary>The record is null when the request failed.</summary>
+public delegate void UserRecordCallback(LeaderBoardUserData? record);
+
+/// <summary>The list is empty when the request failed.</summary>
+public delegate void TopListCallback(List<LeaderBoardUserData> topList);
+
+/// <summary>A leaderboard with a social login. Its id may be any object whose text is the game's id.</summary>
+public interface ILeaderBoardServices
+{
+    void Init();
+
+    void Authenticate(Action<bool> callback);
+
+    bool ISAuthenticated();
+
+    void LoadLeaderBoard(object leaderBoardId, int topCount, TopListCallback cb);
+
+    void LoadLocalUserProfile(object leaderBoardId, string userId, UserRecordCallback cb);
+
+    void SubmitScore(object leaderBoardId, string userId, long score, string userName, ScoreSubmitCallback? cb);
+
+    void SubmitScore(object leaderBoardId, string userId, string score, string userName, ScoreSubmitCallback? cb);
+}

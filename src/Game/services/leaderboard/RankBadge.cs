@@ -1,0 +1,29 @@
+using System.Globalization;
+
+namespace Garnolt.Game;
+
+/// <summary>Three medals and a badge with a number, of which at most one shows.</summary>
+readonly record struct RankBadge(SceneObject First, SceneObject Second, SceneObject Third, SceneObject Other)
+{
+    const int LargestOwnRank = 999;
+
+    public void Hide()
+    {
+        foreach (var badge in (ReadOnlySpan<SceneObject>)[First, Second, Third, Other]) badge.SetActive(false);
+    }
+
+    public void Show(int rank, UiText number)
+    {
+        Hide();
+        (rank switch { 1 => First, 2 => Second, 3 => Third, _ => Other }).SetActive(true);
+        number.Text = rank.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Shows the player's own rank, which reads "xx" when there is none or it is too far down.</summary>
+    public void ShowOwn(int rank)
+    {
+        var number = Other.GetInChildren<UiText>();
+        Show(rank, number);
+        if (rank is < 1 or > LargestOwnRank) number.Text = "xx";
+    }
+}
