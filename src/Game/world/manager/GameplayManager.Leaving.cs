@@ -1,0 +1,95 @@
+namespace Garnolt.Game;
+
+// Leaving and coming back, and what every write of the save takes from the running garden.
+public sealed partial class GameplayManager
+{
+    const double AwayMinutesForEarnings = 2;
+
+    ulong lastTimeOnl;
+    DateTime lastDateTimeOnl;
+    float currentTimeScale = 1;
+    bool isPaused;
+
+    /// <summary>The gems and shovels that the player has in hand, kept while a write adds those still on their way.</summary>
+    (long Gems, string Shovels) inHand;
+
+    /// <summary>Opens the offline earnings if the player has been away for long enough.</summary>
+    public void CheckAway()
+    {
+        (lastDateTimeOnl, lastTimeOnl) = (Save.GetLeavingMoment(), Save.GetTimeOff());
+        if ((Clock.Now - lastDateTimeOnl).TotalMinutes > AwayMinutesForEarnings && lastTimeOnl != 0 && TutorialManager.Instance.HasDoneTutorial())
+        {
+            DialogManager.Instance.ShowDialog(DialogIndex.uiEarning_Offline);
+        }
+    }
+
+    protected override void OnFocus(bool focus)
+    {
+        if (hasInitGame && !focus) Leave();
+    }
+
+    protected override void OnPause(bool pause)
+    {
+        if (!hasInitGame) return;
+        if (pause) Leave();
+        else if (isPaused) Resume();
+        isPaused = pause;
+    }
+
+    protected override void OnQuit()
+    {
+        if (hasInitGame) Leave();
+    }
+
+    void Leave()
+    {
+        if (Clock.TimeScale != 0) currentTimeScale = Clock.TimeScale;
+        foreach (var box in Scenes.FindAllWithTag(Tags.Box)) box.Get<ElevatorControl>().ForceOpen();
+        foreach (var label in Scenes.FindAllWithTag(Tags.IntervalText)) label.Get<IntervalCountText>().SetCompleteAllPendingAddAction();
+        SettleRewardsInFlight();
+        Save.ForceSave();
+    }
+
+    void Resume()
+    {
+        // An ad holds the game still until it closes, and then lets it go itself.
+        if (!AdsManager.Instance.IsShowingAd) (Clock.TimeScale, Audio.Paused) = (currentTimeScale, false);
+        (allMoney, moneyPerSec, View.maxMoney) = (Save.GetMoney(), Save.GetSunPerSecond(), Save.GetMaxMoney());
+        CheckAway();
+    }
+
+    /// <summary>Makes the record whole before it is written, so that a crash after any write loses only what came later.</summary>
+    void StoreLiveState()
+    {
+        foreach (var pot in Pots) pot.FinishRestoring();
+        foreach (var box in Boxes) Save.SaveTreeInfo(box.idLocation, box.level, PlantNormal.MoneyOfLevel(box.level), true);
+
+        inHand = (Save.GetDiamon(), Save.GetShovel());
+        Save.SaveMoney(Amounts.Sum(allMoney, Promised(ITEM_ID.SUN, View.GetCollectingMovingTarget())));
+        Save.SaveShovel(Amounts.Sum(inHand.Shovels, Promised(ITEM_ID.SHOVEL, TopBar.instance.numShovelText.Owner)));
+        Save.SaveDiamon(inHand.Gems + WholeNumber(Promised(ITEM_ID.GEM, TopBar.instance.numDiamonText.Owner)));
+        Save.SaveSunPerSecond(moneyPerSec);
+        Save.SaveMaxMoney(View.maxMoney);
+        Save.SaveTreeOwn(Owner.Children.Count);
+
+        // The time away runs from the pause, whatever is written during it.
+        if (isPaused) return;
+        lastDateTimeOnl = Clock.Now;
+        lastTimeOnl = (ulong)lastDateTimeOnl.Ticks;
+        Save.SaveTimeOff(lastTimeOnl);
+        Save.SaveDateOff(StoredDate.Print(lastDateTimeOnl));
+    }
+
+    /// <summary>The counters and icons will still deliver what the write has counted in.</summary>
+    void TakeBackPromisedRewards()
+    {
+        Save.SaveMoney(allMoney);
+        Save.SaveShovel(inHand.Shovels);
+        Save.SaveDiamon(inHand.Gems);
+    }
+
+    /// <summary>What the player has won of a currency but not yet been handed, by its counter or by flying icons.</summary>
+    string Promised(ITEM_ID item, SceneObject label) => Amounts.Sum(
+        label.TryGet<IntervalCountText>()?.Pending ?? "0",
+        Amounts.NumToString(rewardsInFlight.Where(reward => reward.Item == item).Sum(reward => (double)reward.Unpaid)));
+}
