@@ -30,6 +30,14 @@ public sealed class Skeleton(string figure, params Clip[] clips) : Graphic
         Array.Find(clips, known => known.Name == clip) ?? throw new InvalidOperationException($"{Figure} has no animation \"{clip}\"."),
         loop);
 
+    /// <summary>Where a bone turns in the set-up pose, in canvas units from the figure's origin, y up.</summary>
+    public Vector2 PivotOf(string bone)
+    {
+        var rig = Rig.Of(Figure);
+        if (!rig.TryFind(bone, out int index)) throw new InvalidOperationException($"{Figure} has no bone \"{bone}\".");
+        return rig.Bones[index].Pivot * new Vector2(1, -1);
+    }
+
     public Track? TrackAt(int track) => tracks[track];
 
     /// <summary>Stops every clip without its completion, which leaves the figure in its set-up pose.</summary>

@@ -1,14 +1,10 @@
 namespace Garnolt.Game;
 
-/// <summary>Where the garden lies on the screen, and whether anything stands between it and the player.</summary>
+/// <summary>Where the garden lies on the screen.</summary>
 public static class GardenScreen
 {
     /// <summary>The world point that the camera looks at.</summary>
     public static readonly Vector2 Center = new(0, 1.2f);
-
-    /// <summary>No dialog, highlight card or unlock cut-scene is up.</summary>
-    public static bool IsQuiet =>
-        !DialogManager.Instance.IsAnyDialogVisible() && !HighlightBuyButton.Instance.isAnim && !UnlockAnimManager.Instance.isCutScene;
 
     /// <summary>The world point at so many canvas units from the top left of the screen.</summary>
     public static Vector2 Point(float x, float y) => Center + FromCenter(x, y) / Canvas.UnitsPerWorldUnit;

@@ -46,7 +46,7 @@ public sealed class BeeControl : Component, IPointerHandler
 
     public void TouchClick()
     {
-        if (Input.FirstTouch is not { } touch || !GardenScreen.IsQuiet) return;
+        if (Input.FirstTouch is not { } touch || !Stage.IsQuiet) return;
 
         touchPos = touch.WorldPoint;
         if (touch is not { Phase: TouchPhase.Began, BeganOnWidget: false } || Collider.At(touchPos) != coll) return;
@@ -57,7 +57,7 @@ public sealed class BeeControl : Component, IPointerHandler
 
     public void OnColliderPress()
     {
-        if (GardenScreen.IsQuiet && Collider.At(touchMousePos) == coll) GetCaught();
+        if (Stage.IsQuiet && Collider.At(touchMousePos) == coll) GetCaught();
     }
 
     /// <summary>Lets a second finger catch the bee; the first is looked at in <see cref="TouchClick"/>.</summary>
