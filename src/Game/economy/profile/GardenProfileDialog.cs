@@ -38,7 +38,7 @@ public sealed partial class GardenProfileDialog : BaseDialog
     protected override void Create()
     {
         base.Create();
-        Owner.Find<UiButton>("btn_cancel").Clicked += () => DialogManager.Instance.HideDialog(this);
+        Owner.Find<UiButton>("btn_cancel").Clicked += OnClose;
         CollectIdentity();
         CollectSwitches();
 
@@ -88,7 +88,7 @@ public sealed partial class GardenProfileDialog : BaseDialog
             row => row.updateid == kind && DataAPIManager.instance.GetBonusData((int)kind, row.level) is { isBought: true });
         if (bought is null) return 0;
 
-        icon.Sprite = SimpleResourcesManager.Instance.GetSprite(spritePrefix + Digits(bought.level - 1), "");
+        icon.Sprite = SimpleResourcesManager.Instance.GetSprite(spritePrefix + Digits(bought.level - 1));
         return bought.level;
     }
 }

@@ -85,7 +85,7 @@ public sealed class LeaderBoardDialog : BaseDialog
         socialLoginArea = Owner.Find("social_connect");
         socialLoginArea.Find<UiButton>("btn_connect").Clicked += HandleLoginSocial;
         btnClose = Owner.Find<UiButton>("btn_cancel");
-        btnClose.Clicked += () => DialogManager.Instance.HideDialog(this);
+        btnClose.Clicked += OnClose;
     }
 
     void KeepAvatar(Texture? picture)

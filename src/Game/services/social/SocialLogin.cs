@@ -20,6 +20,6 @@ static class SocialLogin
     public static void GiveUp(string noticeKey)
     {
         DialogManager.Instance.HideDialog(DialogIndex.uiLoading);
-        DialogManager.Instance.ShowDialog(DialogIndex.uiConfirm, new ConfirmPopupParam("", noticeKey, false, null, null, null, false));
+        ConfirmPopup.ShowMessage("", noticeKey);
     }
 }

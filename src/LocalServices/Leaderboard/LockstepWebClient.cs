@@ -1,0 +1,37 @@
+using Garnolt.LeaderboardServer;
+
+namespace Garnolt.LocalServices;
+
+/// <summary>
+/// For hosts that outrun real time: every request is finished before the call returns, so its reply always comes one frame later.
+/// The game's own board is asked without a socket; any other server is waited for.
+/// </summary>
+public sealed class LockstepWebClient(string dataFolder, TimeProvider time) : IWebClient, IDisposable
+{
+    static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(5);
+
+    readonly Lazy<Board> board = new(() => new Board(dataFolder, time));
+    readonly HttpWebClient http = new();
+
+    public Task<WebResponse> Get(string url, int mostBytes, CancellationToken cancel)
+    {
+        if (EmbeddedBoard.OwnTarget(url) is { } target) return AskOwnBoard(target);
+
+        using var timeOut = new CancellationTokenSource(LongestWait);
+        var exchange = http.Get(url, mostBytes, timeOut.Token);
+        Task.WaitAny([exchange], CancellationToken.None);
+        return exchange;
+    }
+
+    public void Dispose()
+    {
+        http.Dispose();
+        if (board.IsValueCreated) board.Value.Dispose();
+    }
+
+    Task<WebResponse> AskOwnBoard(string target)
+    {
+        var answer = board.Value.Answer(target);
+        return Task.FromResult(new WebResponse((int)answer.Status, answer.Body));
+    }
+}
