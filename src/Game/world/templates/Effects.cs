@@ -48,7 +48,7 @@ public static class Effects
             new("fx_rays")
             {
                 Burst = 1, Life = 0.85f, Size = 0.4f, Growth = 3.6f, GrowthEase = Ease.OutCubic, Angle = (0, 30), Spin = -55,
-                FadeOut = 0.6f, Colors = [Palette.Gold],
+                FadeOut = 0.55f, Colors = [Color.Parse("#fff08c")],
             },
             flash,
             ring,
@@ -72,8 +72,8 @@ public static class Effects
     public static SceneObject Rain() => Weather("Rain",
         new Emitter("fx_raindrop")
         {
-            Rate = 110, Life = (0.5f, 0.62f), Offset = new(60, 570), Area = new(WeatherWidth, 60), Direction = 260, Speed = 720,
-            Size = (0.55f, 0.85f), Angle = -10, FadeIn = 0.15f, FadeOut = 0.1f,
+            Rate = 130, Life = (0.5f, 0.62f), Offset = new(60, 570), Area = new(WeatherWidth, 60), Direction = 260, Speed = 720,
+            Size = (0.65f, 0.95f), Angle = -10, FadeIn = 0.15f, FadeOut = 0.1f,
         },
         new Emitter("fx_splash")
         {
