@@ -1,0 +1,36 @@
+using System.ComponentModel;
+
+namespace Garnolt.LocalServices;
+
+/// <summary>
+/// The host's settings; the game has none of its own. A property <c>SomeName</c>, a string or a flag, is "SomeName" in settings.json,
+/// GARNOLT_SOME_NAME in the environment and --some-name on the command line, and its description is its line of the help.
+/// </summary>
+public sealed class Settings
+{
+    [Description("The folder of the saved game and of settings.json.")]
+    public string Data { get; set; } = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Device.ProductName);
+
+    [Description("The code of the language to play in, such as de; else the system's.")]
+    public string? Language { get; set; }
+
+    [Description("Play as if there were no network.")]
+    public bool Offline { get; set; }
+
+    [Description("Draw on the window's plain surface even where there is OpenGL.")]
+    public bool PlainSurface { get; set; }
+
+    [Description("Print the game's log.")]
+    public bool Verbose { get; set; }
+
+    [Description("The pass phrase of save files that are stored encoded.")]
+    public string SavePassPhrase { get; set; } = "";
+
+    [Description("The address of a leaderboard server to use in place of the game's own.")]
+    public string? LeaderboardServer { get; set; }
+
+    [Description("The address of the players' pictures; else the leaderboard server's.")]
+    public string? PictureServer { get; set; }
+}
