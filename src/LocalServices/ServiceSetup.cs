@@ -11,16 +11,17 @@ public static class ServiceSetup
     /// <param name="desktop">Null for a headless host, which outruns real time and must leave the machine's desktop alone.</param>
     public static ServiceSet Build(Settings settings, TimeProvider time, IDesktop? desktop)
     {
-        string board = settings.LeaderboardServer ?? EmbeddedBoard.Address;
+        string board = settings.LeaderboardServer?.TrimEnd('/') ?? EmbeddedBoard.Address;
         return new ServiceSet()
             .Add(new LanguageSetting(settings.Language, desktop?.Language ?? HeadlessLanguage))
             .Add(new LeaderboardAddress(board))
             .Add(WebClient(settings, time, desktop))
-            .Add<ISocialNetwork>(new LocalSocialNetwork(settings.PictureServer ?? board));
+            .Add<ISocialNetwork>(new LocalSocialNetwork(settings.PictureServer?.TrimEnd('/') ?? board));
     }
 
     static IWebClient WebClient(Settings settings, TimeProvider time, IDesktop? desktop) =>
-        desktop is null ? new LockstepWebClient(settings.Data, time)
+        settings.Offline ? new NoNetwork()
+        : desktop is null ? new LockstepWebClient(settings.Data, time)
         : settings.LeaderboardServer is null ? new EmbeddedBoard(settings.Data, time)
         : new HttpWebClient();
 }

@@ -28,7 +28,7 @@ public sealed class Settings
     [Description("The pass phrase of save files that are stored encoded.")]
     public string SavePassPhrase { get; set; } = "";
 
-    [Description("The address of a leaderboard server to use in place of the game's own.")]
+    [Description("A leaderboard server to use in place of the game's own, such as http://host:30002.")]
     public string? LeaderboardServer { get; set; }
 
     [Description("The address of the players' pictures; else the leaderboard server's.")]
