@@ -54,6 +54,15 @@ public sealed class Sprite : IArtwork
     /// <summary>Reads the shapes now, so that the first frame that shows them need not. Any thread may call this.</summary>
     public void Warm() => _ = picture.Value;
 
+    /// <summary>Warms every drawing of the art folder. Any thread may call this.</summary>
+    public static void WarmAll()
+    {
+        foreach (string folder in Directory.EnumerateDirectories(AssetFolder.PathOf("Art")))
+        {
+            foreach (var sprite in LoadSheet(folder)) sprite.Warm();
+        }
+    }
+
     public void Paint(SKCanvas canvas)
     {
         if (picture.Value is { } shapes) canvas.DrawPicture(shapes, Bounds.Left, Bounds.Top);

@@ -37,6 +37,9 @@ public sealed class Run : IDisposable
 
     public Host Host { get; }
     public InputQueue Input { get; } = new();
+    /// <summary>False for as long as the host only steps the run.</summary>
+    public bool HasDrawn { get; private set; }
+
     public bool IsQuitRequested { get; private set; }
 
     /// <summary>Frames per second that the game asks its host for.</summary>
@@ -99,6 +102,7 @@ public sealed class Run : IDisposable
     public void Draw(SKCanvas canvas)
     {
         MakeCurrent();
+        HasDrawn = true;
         try
         {
             Renderer.Draw(canvas, Camera.Main, Screen.Size, Roots);

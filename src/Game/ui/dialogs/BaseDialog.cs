@@ -16,6 +16,9 @@ public class BaseDialog : Component
     /// <summary>Showing a top dialog hides the other top dialogs.</summary>
     public bool IsTopDialog { get; set; }
 
+    /// <summary>From an animated hide until its last step has run.</summary>
+    public bool IsHiding { get; private set; }
+
     public UiRect Rect => Owner.Rect;
 
     public UiAnimationElement UiElement => m_uiElement ??= BindElement();
@@ -32,6 +35,7 @@ public class BaseDialog : Component
     public void HideDialog(bool instantHide, Action? callBack)
     {
         hideDoneCallback = callBack;
+        IsHiding |= UiElement.IsVisible && !instantHide;
         UiElement.Hide(instantHide);
     }
 
@@ -68,6 +72,7 @@ public class BaseDialog : Component
         element.InStarted += OnBeginShowAnimation;
         element.InFinished += OnEndShowAnimation;
         element.OutStarted += OnBeginHideAnimation;
+        element.OutFinished += () => IsHiding = false;
         element.OutFinished += OnEndHideAnimation;
         return element;
     }

@@ -44,6 +44,9 @@ public sealed class DialogManager : Singleton_Template<DialogManager>
 
     public bool IsDialogVisible(DialogIndex index) => GetVisibleDialogById(index) is not null;
 
+    /// <summary>Whether the dialog is visible or still on its way out.</summary>
+    public bool IsDialogOnScreen(DialogIndex index) => IsDialogVisible(index) || dicDialog.GetValueOrDefault(index) is { IsHiding: true };
+
     public bool IsAnyDialogVisible() => lsShow.Count > 0;
 
     public BaseDialog? GetVisibleDialogById(DialogIndex index)
