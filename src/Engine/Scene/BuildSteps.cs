@@ -56,6 +56,10 @@ public static class BuildSteps
 
         public SceneObject Stretched(float left, float top, float right, float bottom) => node.Do(() => node.Rect.Stretch(left, top, right, bottom));
 
+        /// <summary>Lies along the parent's top or bottom edge, over its whole width.</summary>
+        public SceneObject Spanning(Vector2 edge) => node.Do(() =>
+            (node.Rect.AnchorMin, node.Rect.AnchorMax, node.Rect.Pivot) = (edge with { X = 0 }, edge with { X = 1 }, edge));
+
         /// <summary>Covers the whole window, however wide or tall.</summary>
         public SceneObject CoveringScreen() => node.Anchored(Anchor.Center).With<ScreenCover>();
 

@@ -24,7 +24,7 @@ public sealed class SaveNoticeWatcher : Component
     /// <summary>A lost save starts the tutorial, which would otherwise cover the news of it.</summary>
     static void Tell(string textKey)
     {
-        var notice = new ConfirmPopupParam("str_Save_Notice_Title", textKey);
+        var notice = new ConfirmPopupParam("str_save_notice_title", textKey);
         DialogManager.Instance.ShowDialog(DialogIndex.uiConfirm, notice);
         var popup = DialogManager.Instance.GetVisibleDialogById(DialogIndex.uiConfirm)!.Owner;
         popup.SortWithinLayer(UiOrder.SaveNotice);

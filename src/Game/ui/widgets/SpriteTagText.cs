@@ -3,8 +3,10 @@ using System.Text.RegularExpressions;
 namespace Garnolt.Game;
 
 /// <summary>Lets the label on its object name inline sprites, which the label itself knows only by number.</summary>
-public sealed partial class SpriteTagText : Component
+public sealed class SpriteTagText : Component
 {
+    static readonly Regex NamedSprite = new("<sprite>(.*?)</sprite>");
+
     public string text = "";
     public string orginalText = "";
 
@@ -19,9 +21,6 @@ public sealed partial class SpriteTagText : Component
             if (Owner is not null) Label.Atlas = value;
         }
     }
-
-    [GeneratedRegex("<sprite>(.*?)</sprite>")]
-    private static partial Regex NamedSprite { get; }
 
     public void SetText(string content)
     {

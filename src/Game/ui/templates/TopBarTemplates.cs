@@ -1,0 +1,55 @@
+using static Garnolt.Engine.Build;
+
+namespace Garnolt.Game;
+
+/// <summary>The top bar. Its wood spans the window, so that it hangs from the window's edge and is out of sight when parked.</summary>
+public static class TopBarTemplates
+{
+    const float Height = 90;
+    const float PillHeight = 44;
+
+    static readonly Emitter Sparkles = new("fx_sparkle", "fx_star")
+    {
+        Burst = 8,
+        Life = (0.4f, 0.7f),
+        Speed = (180, 320),
+        Drag = 3,
+        Size = (0.7f, 1.2f),
+        Growth = 0.3f,
+        Spin = (-180, 180),
+        Colors = [Palette.Gold, Palette.White],
+    };
+
+    public static SceneObject Bar() => Box("TopBar", 0, Height,
+            Picture("wood", "top_bar").Stretched(-6, -6, -6, 0).Blocking(),
+            Box("counters", Canvas.Size.X, Height,
+                Level().At(-240, 0).Kept(out var level),
+                Counter("barGem", "iconGem", "iap_currency", "btnAddGem").At(-22, 0),
+                Counter("barShovel", "iconShovel", "icon_shovel", "btnAddShovel").At(146, 0),
+                Rank().At(296, 0)).At(0, 4))
+        .Spanning(Anchor.Top)
+        .With(new TopBar
+        {
+            levelText = level.Find<UiText>("lblLevel"),
+            expText = level.Find<UiText>("lblExp"),
+            expProcessImg = level.Find<UiImage>("imgProgressBar"),
+        });
+
+    static SceneObject Level() => Box("barName", 220, Height,
+        Skin.ProgressBar("imgProgressBarBg", "imgProgressBar", 164, 36).At(24, 0).Clickable()
+            .Holding(Skin.Outlined("lblExp", fontSize: 22).Stretched(26, 0, 10, 0)),
+        Skin.Icon("imgStar", "icon_star", 144).At(-74, 1).Scaled(0.6f).Clickable().Holding(
+            Particles("gainExpParticle", playsOnActivate: false, Sparkles).Hidden(),
+            Skin.Outlined("lblLevel", fontSize: 50).Width(84).At(0, -6)));
+
+    static SceneObject Counter(string name, string iconName, string icon, string buttonName) => Skin.Pill(name, 140, PillHeight,
+        Skin.Outlined("lblNum", fontSize: 24).Stretched(26, 0, 40, 0),
+        Skin.Icon(iconName, icon, 58).Anchored(Anchor.Left).At(0, 1),
+        Box(buttonName, 60, 72, Skin.Icon("iconPlus", "icon_plus", 44)).Anchored(Anchor.Right).At(-20, 0).Clickable());
+
+    static SceneObject Rank() => Box("barLeaderboard", 124, 72,
+            Box("btnLeaderBoard", 124, 72,
+                Skin.Pill("pill", 104, PillHeight, Skin.Outlined("lblNum", "-", 24).Stretched(26, 0, 8, 0)).At(6, 0),
+                Skin.Icon("iconRank", "icon_trophy", 56).At(-44, 0)).Clickable())
+        .PoppingIn();
+}
