@@ -53,7 +53,7 @@ public sealed partial class GameplayManager
 
     public void ShowRating(int level)
     {
-        if (Store.GetInt("Rated", 0) != 1 && levelRating.Contains(level)) DialogManager.Instance.ShowDialog(DialogIndex.uiRating);
+        if (!RatingDialog.HasRated && levelRating.Contains(level)) DialogManager.Instance.ShowDialog(DialogIndex.uiRating);
     }
 
     /// <summary>The longest leg time of any pot level, which scales the speed bars.</summary>

@@ -1,0 +1,67 @@
+using System.Globalization;
+
+namespace Garnolt.Game;
+
+/// <summary>Counts the pots obtained of each level. Every claim raises an achievement's own level, and with it target and reward.</summary>
+public sealed class AchievementActionManager : Singleton_Template<AchievementActionManager>
+{
+    readonly FormulaEngine.FormulaEngine calculator = new();
+
+    /// <summary>The achievements announced in this run and not yet claimed.</summary>
+    readonly List<Achievement_Action> hasNotifyActions = [];
+
+    static LocalStatisticsTracker.AchivementDataList Progress => LocalStatisticsTracker.Instance.Data.achievementData;
+    static ACHIEVEMENT_CONFIG Table => ConfigManager.Instance.AchievementConfig;
+
+    /// <summary>Counts a pot of that level, if there is an achievement for it.</summary>
+    public void TriggerGetPotAction(int plantLevel)
+    {
+        if (plantLevel is >= 1 and <= (int)Achievement_Action.COUNT) TriggerAction(Achievement_Action.GET_POT_LV1 + (plantLevel - 1));
+    }
+
+    public void TriggerAction(Achievement_Action action)
+    {
+        if (!Goals.AreAvailable) return;
+        Progress.UpdateAchivementActionCount(action, 1);
+
+        var achievement = Table.GetAchievementByAction(action)!;
+        int target = TargetOf(achievement);
+        if (GetAchivementActionCount(action) < target || hasNotifyActions.Contains(action)) return;
+        hasNotifyActions.Add(action);
+        Goals.Announce("str_AchievementUnlock", achievement.description, target, achievement.item_id, RewardOf(achievement));
+    }
+
+    public void GetAchievementListByLevel(int userLevel, out ACHIEVEMENT_CONFIGData[] data, bool sortByCompletionProgress)
+    {
+        data = Table.GetAchievementByLevel(userLevel);
+        if (sortByCompletionProgress) data = [.. data.OrderBy(PercentToGo)];
+    }
+
+    public int GetAchivementLevel(Achievement_Action action) => Progress.GetAchivementLevel(action);
+
+    public int GetAchivementActionCount(Achievement_Action action) => Progress.GetAchivementActionCount(action);
+
+    /// <summary>Records a claim.</summary>
+    public void SetLevelUpAchievement(Achievement_Action action)
+    {
+        Progress.SetLevelUpAchievement(action);
+        hasNotifyActions.Remove(action);
+    }
+
+    public bool HasCompleteAchivement() => hasNotifyActions.Count > 0;
+
+    /// <summary>The count that completes the achievement at its present level.</summary>
+    public int TargetOf(ACHIEVEMENT_CONFIGData achievement) => Math.Max(1, Evaluate(achievement.target, achievement));
+
+    /// <summary>What the achievement pays at its present level.</summary>
+    public int RewardOf(ACHIEVEMENT_CONFIGData achievement) => Evaluate(achievement.reward_amout, achievement);
+
+    float PercentToGo(ACHIEVEMENT_CONFIGData achievement) =>
+        100 - GetAchivementActionCount(achievement.achievement_action) * 100f / TargetOf(achievement);
+
+    int Evaluate(string formula, ACHIEVEMENT_CONFIGData achievement)
+    {
+        calculator.Variables["LVL"] = GetAchivementLevel(achievement.achievement_action);
+        return (int)Math.Clamp(Convert.ToDouble(calculator.Evaluate(formula), CultureInfo.InvariantCulture), 0, int.MaxValue);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Garnolt.Game;
+
+/// <summary>The row of one achievement.</summary>
+public sealed class AchievementItemUIController : GoalRow
+{
+    ACHIEVEMENT_CONFIGData m_data = null!;
+    int currentRewardCount;
+
+    static AchievementActionManager Achievements => AchievementActionManager.Instance;
+
+    public void InitUI(ACHIEVEMENT_CONFIGData data)
+    {
+        m_data = data;
+        picture.Sprite = Sprite.Require($"pot_{(int)data.achievement_action + 1}");
+        UpdateUI();
+    }
+
+    public override void UpdateUI()
+    {
+        int count = Achievements.GetAchivementActionCount(m_data.achievement_action);
+        int target = Achievements.TargetOf(m_data);
+        currentRewardCount = Achievements.RewardOf(m_data);
+
+        ShowProgress(m_data.description, count, target);
+        ShowReward(m_data.item_id, MathScript.instance.FormatMoney($"{currentRewardCount}"), count >= target);
+        LabelButton("str_Claim");
+    }
+
+    public override void ClaimReward()
+    {
+        GameplayManager.Instance.GetReward(m_data.item_id, $"{currentRewardCount}");
+        Achievements.SetLevelUpAchievement(m_data.achievement_action);
+        UpdateUI();
+    }
+}
