@@ -12,6 +12,9 @@ public sealed class UiButton : Component, IPointerHandler
     /// <summary>The listeners that code has added.</summary>
     public event Action? Clicked;
 
+    /// <summary>For buttons that act while they are held. Every press is followed by a release, wherever the pointer is by then.</summary>
+    public event Action? Pressed, Released;
+
     /// <summary>The action that the template bound, which <see cref="RemoveClickListeners"/> leaves.</summary>
     public Action? BoundAction { get; set; }
 
@@ -28,11 +31,13 @@ public sealed class UiButton : Component, IPointerHandler
     public void OnPointerDown(Touch touch)
     {
         if (Interactable && Dips) Move(Owner.TweenPose(Pose.Scaled(PressedScale), DipSeconds));
+        if (Interactable) Pressed?.Invoke();
     }
 
     public void OnPointerUp(Touch touch)
     {
         if (motion is not null) Move(Owner.TweenPose(Pose.Rest, SpringSeconds).Eased(Ease.OutBack, overshoot: 4));
+        Released?.Invoke();
     }
 
     public void OnPointerClick(Touch touch)

@@ -22,16 +22,22 @@ public static class Payments
         return true;
     }
 
-    /// <summary>Takes the shovels if the player has that many.</summary>
-    public static bool TryPayShovels(string price)
+    /// <summary>Takes the shovels and delivers, if the player has that many.</summary>
+    public static bool TryPayShovels(string price, Action deliver)
     {
         string shovels = DataAPIManager.instance.GetShovel();
         if (MathScript.instance.Compares(shovels, price) < 0) return false;
 
         DataAPIManager.instance.SaveShovel(MathScript.instance.Subtract(shovels, price));
+        deliver();
+
+        // Only now: the arrows that point at affordable upgrades follow the top bar, and must see the new levels.
         TopBar.instance.UpdateShovel();
+        PlayPurchaseSound();
         return true;
     }
+
+    public static void PlayPurchaseSound() => SimpleSoundManager.Instance.PlayMusic(SOUND_EVENT.buyingSuccess, true, false);
 
     /// <summary>Whether a slot is free for one more box. When none is, the player is told so.</summary>
     public static bool CheckSpace()

@@ -1,0 +1,65 @@
+namespace Garnolt.Game;
+
+// The three purchases. Each orders one gift box of the card's level.
+public sealed partial class ButtonBuyItems
+{
+    const float ParticleSeconds = 0.5f;
+
+    void BuyPlant()
+    {
+        if (!Payments.CheckSpace()) return;
+
+        var garden = GameplayManager.Instance;
+        if (Amounts.Compares(garden.allMoney, price) < 0)
+        {
+            garden.ShowMoneyOfferDialog();
+            return;
+        }
+
+        OrderBox();
+        GameplayView.instance.UpdateMoney(Amounts.Subtract(garden.allMoney, price));
+
+        string fullPrice = Amounts.Sum(price, moneyDiscount);
+        Save.SavePriceData(id, Amounts.Sum(fullPrice, Amounts.Product(fullPrice, Factors.pricebonus)), UpdateTextPrice);
+        ScatterSuns();
+        Payments.PlayPurchaseSound();
+    }
+
+    void BuyPlantDiamon()
+    {
+        if (GemRow is not { } row || !Payments.CheckSpace() || !Payments.TryPayGems(diamonPrice)) return;
+
+        OrderBox();
+        Save.SaveGemBonus(id, gemBonus + row.gembonus);
+        ActivePrice();
+    }
+
+    void BuyAdsTree()
+    {
+        if (Payments.CheckSpace()) Payments.WatchAd(BuyPlantByAds);
+    }
+
+    /// <summary>If the last slot was taken during the ad, the box waits for the next free one.</summary>
+    void BuyPlantByAds()
+    {
+        OrderBox();
+        CheckRuleOffer.Instance.BuyBoxAdsAction(id);
+    }
+
+    void OrderBox() => GameplayManager.Instance.CreateBox(1, isRandom: false, isBoost: false, id);
+
+    void ScatterSuns()
+    {
+        if (SimpleResourcesManager.Instance.GetNextObjectFromPool("buyUsingMoneyParticle", true, true) is not { } burst) return;
+
+        var particles = burst.Get<ParticleSystem>();
+        burst.KillTweens();
+        burst.Position = Owner.Position;
+        particles.Play();
+        burst.After(ParticleSeconds, () =>
+        {
+            particles.Stop();
+            burst.SetActive(false);
+        });
+    }
+}

@@ -1,0 +1,145 @@
+namespace Garnolt.Game;
+
+/// <summary>Exchanges sun for shovels at a fixed price.</summary>
+public sealed partial class ShopShovelDialog : BaseDialog
+{
+    const int MostIcons = 30;
+    const int TimeCollectTab = 2;
+
+    static readonly Color tooDear = Color.Parse("#ff2800");
+
+    /// <summary>The price of one shovel, in sun.</summary>
+    public required string minSun;
+
+    public required UiText sunPerShovel;
+    public required UiTextField numShovelText;
+    public required UiSlider sliderShovel;
+    public required SceneObject shovelEffect;
+
+    AutoAlignTextIconGroup textAlign = null!;
+    UiText costText = null!;
+    UiButton btn_exchange = null!, btn_cancel = null!;
+
+    /// <summary>The sun that the player had at the last reset. What is earned while the dialog is open is not offered.</summary>
+    string numTotalSun = "0";
+
+    // The chosen count and its cost.
+    string numShovel = "0", numSun = "0";
+
+    static MathScript Amounts => MathScript.instance;
+    static TutorialManager Tutorial => TutorialManager.Instance;
+
+    public override void OnSetup(DialogParam? param)
+    {
+        base.OnSetup(null);
+        SetupInfo();
+        CanHideOnBackButton = Tutorial.HasDoneTutorial();
+    }
+
+    public override void OnClose()
+    {
+        LockControls(false);
+        shovelEffect.SetActive(false);
+        base.OnClose();
+        AdvanceTutorial();
+    }
+
+    /// <summary>Presets a count, which may be more than the player can pay for.</summary>
+    public void NeedShovel(string shovel) => ChooseAndSlide(shovel);
+
+    public void Exchange()
+    {
+        if (Amounts.Compares(numShovel, "0") <= 0) return;
+
+        string money = GameplayManager.Instance.allMoney;
+        if (Amounts.Compares(money, numSun) < 0)
+        {
+            SendToTimeCollect();
+            return;
+        }
+
+        var save = DataAPIManager.instance;
+        save.SaveShovel(Amounts.Sum(save.GetShovel(), numShovel));
+        TopBar.instance.UpdateShovel();
+        GameplayView.instance.UpdateMoney(Amounts.Subtract(money, numSun));
+        FlyShovels();
+        SetupInfo();
+        AdvanceTutorial();
+        DailyQuestManager.Instance.TriggerAction(Quest_Action.EXCHANGE_SHOVEL);
+    }
+
+    public void DoGuideExchange()
+    {
+        MinShovel();
+        GuideTo(btn_exchange);
+    }
+
+    public void DoGuideFocusClose() => GuideTo(btn_cancel);
+
+    protected override void Create()
+    {
+        base.Create();
+        btn_exchange = Owner.Find<UiButton>("btn_exchange");
+        btn_cancel = Owner.Find<UiButton>("btn_cancel");
+        textAlign = btn_exchange.Owner.GetInChildren<AutoAlignTextIconGroup>();
+        costText = textAlign.Owner.GetInChildren<UiText>();
+    }
+
+    protected override void Activate() => shovelEffect.SetActive(true);
+
+    static void AdvanceTutorial()
+    {
+        if (!Tutorial.HasDoneTutorial()) Tutorial.DoNextStep(false);
+    }
+
+    void SetupInfo()
+    {
+        sunPerShovel.Text = Amounts.ConvertStringToBigNumber(minSun, compareStr: minSun);
+        numTotalSun = GameplayManager.Instance.allMoney;
+        sliderShovel.Value = 0;
+        Choose("0");
+    }
+
+    void UpdateShoveNum(string value) => numShovelText.Text = Amounts.FormatNumbers(value);
+
+    void UpdateTotalSun()
+    {
+        textAlign.SetText(Amounts.FormatMoney(numSun));
+        costText.Color = Amounts.Compares(numTotalSun, numSun) < 0 ? tooDear : Color.White;
+    }
+
+    void SendToTimeCollect()
+    {
+        if (!FeatureUnlockManager.Instance.IsFeatureAvailable(FEATURE_ID.TIME_COLLECT))
+        {
+            ConfirmPopup.ShowMessage("Need Feature", "You Need Unlock Time Collect Feature!");
+            return;
+        }
+
+        var dialogs = DialogManager.Instance;
+        dialogs.HideDialog(this, callBack: () => dialogs.ShowDialog(DialogIndex.uiSpecials, new SpeicalDialogParam(TimeCollectTab)));
+    }
+
+    void FlyShovels() => BundleRewardMovement.Instance.FlyToCounter(
+        ITEM_ID.SHOVEL,
+        Vector2.Zero,
+        (int)Math.Min(Amounts.StringToNum(numShovel), MostIcons),
+        new RandomScaleUpAnim(2),
+        new MoveSplineAndFade(0.5f, 0.4f),
+        0.2f,
+        null);
+
+    void GuideTo(UiButton button)
+    {
+        LockControls(true);
+        button.Enabled = true;
+        Tutorial.FocusUI(button.Owner, true, true);
+    }
+
+    /// <summary>The slider and the field lock too, or a slip could set the count to 0 with the tutorial waiting for an exchange.</summary>
+    void LockControls(bool locked)
+    {
+        Tutorial.SetLockButtonsOfUI(Owner, locked);
+        sliderShovel.Enabled = numShovelText.Enabled = !locked;
+    }
+}
