@@ -68,6 +68,13 @@ public sealed class Run : IDisposable
     /// <summary>Runs the action on the game thread at the start of the next frame. Any thread may call this.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 
+    /// <summary>Every frame begins with this. While it plays no frames, a host calls it now and then.</summary>
+    public void CarryOutPosted()
+    {
+        MakeCurrent();
+        for (int count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--) Guard(action);
+    }
+
     /// <summary>Asks the host to end the run as its close button does.</summary>
     public void RequestQuit() => IsQuitRequested = true;
 
@@ -77,7 +84,7 @@ public sealed class Run : IDisposable
         MakeCurrent();
         Time.Advance(Math.Min(seconds, LongestFrame));
         Scenes.FinishLoading();
-        for (int count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--) Guard(action);
+        CarryOutPosted();
 
         Steps.BeginNewcomers();
         Pointers.Dispatch();

@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Garnolt.Playtest;
+
+/// <summary>The loading view, the garden early and late, and the sheet of all pots and workers.</summary>
+static class GardenExhibits
+{
+    [Exhibit]
+    static void Loading(Studio studio)
+    {
+        studio.Game.Launch();
+        studio.SettledShot("loading");
+    }
+
+    [Exhibit]
+    static void Early(Studio studio) => Garden(studio, "garden_early", SavedGarden.Empty with { Pots = [3, 2, 1], Workers = 2 });
+
+    [Exhibit]
+    static void Mid(Studio studio) => Garden(studio, "garden_mid", SavedGarden.Mid);
+
+    [Exhibit]
+    static void Late(Studio studio) => Garden(studio, "garden_late", SavedGarden.End with { Money = Studio.HugeAmount });
+
+    [Exhibit]
+    static void WideWindow(Studio studio)
+    {
+        studio.Game.Start(SavedGarden.Mid);
+        Screen.Size = new Vector2(1600, 900);
+        studio.SettledShot("garden_wide");
+    }
+
+    [Exhibit]
+    static void PotsAndWorkers(Studio studio)
+    {
+        const int Columns = 8, CellWidth = 270, CellHeight = 210, Margin = 24, Rows = PlantNormal.HighestLevel / Columns;
+
+        studio.Keep("pots_and_workers", Texture.Paint(Columns * CellWidth, Rows * CellHeight, canvas =>
+        {
+            canvas.Clear(SKColor.Parse("#93d654"));
+            for (int index = 0; index < PlantNormal.HighestLevel; index++)
+            {
+                canvas.ResetMatrix();
+                canvas.Translate(index % Columns * CellWidth + CellWidth * 0.28f, (index / Columns + 1) * CellHeight - Margin);
+                Sprite.Require($"pot_{index + 1}").Paint(canvas);
+                canvas.Translate(CellWidth * 0.44f, 0);
+                Sprite.Require($"worker_{index + 1}").Paint(canvas);
+            }
+        }));
+    }
+
+    static void Garden(Studio studio, string name, SavedGarden garden)
+    {
+        const double WorkSeconds = 6;
+
+        studio.Game.Start(garden);
+        studio.Game.Wait(WorkSeconds);
+        studio.Shot(name);
+    }
+}
