@@ -40,6 +40,8 @@ public sealed class Skeleton(string figure, params Clip[] clips) : Graphic
 
     public Track? TrackAt(int track) => tracks[track];
 
+    public void ClearTrack(int track) => tracks[track] = null;
+
     /// <summary>Stops every clip without its completion, which leaves the figure in its set-up pose.</summary>
     public void ClearTracks() => Array.Clear(tracks);
 

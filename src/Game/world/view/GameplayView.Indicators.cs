@@ -18,8 +18,8 @@ public sealed partial class GameplayView
     public UiButton machineUpgradeBtn = null!, workerUpgradeBtn = null!;
     public SceneObject arrowMachine = null!, arrowWorker = null!;
     public SceneObject? bonusNotify;
-    public BoardControl board = null!;
 
+    BoardControl board = null!;
     bool isShowBoard;
     bool recycleAnim;
     int numWorker, maxWorker, levelWorkerSlot, levelMachine;

@@ -137,6 +137,7 @@ public sealed partial class GameplayView : BaseView
     /// <summary>Builds the panels from the save.</summary>
     void InitGame()
     {
+        board = Scenes.FindAll<BoardControl>(includeInactive: true)[0];
         NumWorker = 0;
         maxMoney = Save.GetMaxMoney();
         FillBuyBar();

@@ -1,0 +1,51 @@
+using System.Globalization;
+
+namespace Garnolt.Game;
+
+/// <summary>A pot's production: its share of the income while it works, and the pay for a leaf's harvest.</summary>
+public sealed class RootManager : Component
+{
+    /// <summary>The digging and pouring between the two legs of a trip, in seconds.</summary>
+    const float StopsSeconds = 3;
+
+    /// <summary>The current harvest has been paid.</summary>
+    public bool isSaveMoney;
+
+    /// <summary>The number of the drop sound.</summary>
+    public int id;
+
+    /// <summary>The seconds of one leg of the trip.</summary>
+    public float time;
+
+    public string money = "0", totalMoney = "0", totalMoneyPerSec = "0", totalMoneyBonus = "0";
+
+    /// <summary>Reads the last harvest with its bonus, and sets what the next one is worth without.</summary>
+    public string TotalMoney { get => totalMoneyBonus; set => totalMoney = value; }
+
+    static MathScript Amounts => MathScript.instance;
+    static GameplayManager Garden => GameplayManager.Instance;
+
+    string Share => Amounts.Quotient(totalMoney, (time * 2 + StopsSeconds).ToString("G7", CultureInfo.InvariantCulture));
+
+    public void Setup(float time, string money) => (id, this.time, this.money, totalMoney) = (1, time, money, money);
+
+    public void CountMoneyPerSec() => GameplayView.instance.UpdateSunPerSecond(totalMoneyPerSec = Amounts.Sum(Garden.moneyPerSec, Share));
+
+    public void MinusMoneyPerSecond() => GameplayView.instance.UpdateSunPerSecond(totalMoneyPerSec = Amounts.Subtract(Garden.moneyPerSec, Share));
+
+    public void CountMoney()
+    {
+        if (isSaveMoney) return;
+        isSaveMoney = true;
+        CollectingMoney(totalMoney);
+    }
+
+    public void CollectingMoney(string money)
+    {
+        CheckTotalMoney(Garden.BonusOn(money));
+        Garden.CollectingMoney(money);
+    }
+
+    public void CheckTotalMoney(string moneyBonus) =>
+        PayNotice.Show(totalMoneyBonus = Amounts.Sum(totalMoney, moneyBonus), Owner.Position, PayNotice.HarvestColor, id);
+}

@@ -1,0 +1,36 @@
+using static Garnolt.Engine.Build;
+
+namespace Garnolt.Game;
+
+/// <summary>The forty workers.</summary>
+public static class WorkerTemplates
+{
+    public const string WorkerPath = "Plant/Worker/MiniWorker/Character";
+
+    const float ClipSeconds = 0.1f;
+
+    [Template(WorkerPath, PotTemplates.Levels)]
+    static SceneObject Worker(int level) => Node("Character" + level,
+            SpeedLines("speedRight", facing: 1).Kept(out var speedRight),
+            SpeedLines("speedLeft", facing: -1).Kept(out var speedLeft),
+            Node("figure").With(new Skeleton("worker_" + level, WorkerAnimations.All)).With(new WorkerDataBinding(), out var binding).With(Controller(binding)))
+        .Tagged(Tags.MiniMiner)
+        .With(new BoxCollider { Size = new Vector2(0.6f, 0.8f), Offset = new Vector2(0, 0.35f) })
+        .With(new WorkerControl { dataBinding = binding, speedRightEffect = speedRight, speedLeftEffect = speedLeft });
+
+    static SceneObject SpeedLines(string name, int facing) => Drawing(name, "speed_lines").At(-0.5f * facing, 0.3f).Scaled(facing, 1)
+        .Animated(new Clip("Flicker", 0.24f, loops: true).ScaleX("", 0.8f, 1.1f, 0.8f)).Hidden();
+
+    static AnimationController Controller(WorkerDataBinding binding)
+    {
+        return new AnimationController(
+                State("None", animtionState.None),
+                State("Run", animtionState.Run),
+                State("Dig", animtionState.Dig).Event(ClipSeconds / 2, binding.EndWorkerWorkAnim),
+                State("Gold", animtionState.Gold),
+                State("PourGold", animtionState.Pourgold))
+            .OnTrigger("Run", "Run").OnTrigger("Dig", "Dig").OnTrigger("Gold", "Gold").OnTrigger("PourGold", "PourGold");
+
+        Clip State(string name, animtionState state) => new Clip(name, ClipSeconds).Event(0, () => binding.indexState = (int)state);
+    }
+}
