@@ -8,7 +8,7 @@ public sealed partial class TopBar
     /// <summary>Runs after every refresh of the shovels.</summary>
     public Action? OnUpdateShovelHandle;
 
-    UiText numDiamonText = null!, numShovelText = null!;
+    public UiText numDiamonText = null!, numShovelText = null!;
     long diamon;
     string numShovel = "0";
 
