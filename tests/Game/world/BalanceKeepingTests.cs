@@ -1,0 +1,122 @@
+using CsCheck;
+
+namespace Garnolt.Tests;
+
+/// <summary>Whatever overlaps and whenever the player leaves, no sun, gem or shovel is lost or made twice.</summary>
+public sealed class BalanceKeepingTests
+{
+    const long Start = 1_000_000;
+
+    static readonly ITEM_ID[] currencies = [ITEM_ID.SUN, ITEM_ID.GEM, ITEM_ID.SHOVEL];
+
+    enum Deed { RewardByIcons, RewardByCounter, Spend, LoseFocus, Minimise, Quit, KillAfterWrite }
+
+    [Fact]
+    public void Balance_after_is_balance_before_plus_rewards_plus_earnings_minus_spending()
+    {
+        var deed = Gen.Frequency((5, Gen.Enum<Deed>().Where(deed => deed <= Deed.Spend)), (1, Gen.Enum<Deed>().Where(deed => deed > Deed.Spend)));
+        var step = Gen.Select(deed, Gen.OneOfConst(currencies), Gen.Int[1, 5000], Gen.Int[0, 60]);
+
+        step.Array[25].Sample(iter: 12, threads: 1, assert: steps =>
+        {
+            using var game = new HeadlessGame();
+            game.Start(SavedGarden.Empty with { Pots = [1, 1], Workers = 2, Money = $"{Start}", Gems = Start, Shovels = $"{Start}" });
+            var expected = currencies.ToDictionary(currency => currency, _ => Start);
+
+            foreach (var (deed, currency, amount, frames) in steps)
+            {
+                expected[currency] += Do(game, deed, currency, amount);
+                game.Step(frames);
+            }
+
+            game.Quit();
+            game.Start();
+
+            // Only the workers add to the lifetime money, which starts at the first balance.
+            expected[ITEM_ID.SUN] += long.Parse(GameplayView.instance.maxMoney) - Start;
+            Assert.Equal(
+                ($"{expected[ITEM_ID.SUN]}", expected[ITEM_ID.GEM], $"{expected[ITEM_ID.SHOVEL]}"),
+                (game.State.Money, game.State.Gems, game.State.Shovels));
+        });
+    }
+
+    [Fact]
+    public void A_crash_loses_only_what_was_earned_since_the_timed_write()
+    {
+        using var game = new HeadlessGame();
+        game.Start(SavedGarden.Empty with { Pots = [1, 1], Workers = 2, Money = "0" });
+
+        game.Wait(6 * 60);
+        game.Kill();
+        game.Start();
+
+        Assert.InRange(double.Parse(game.State.Money), 1100, 1250);
+        Assert.False(game.Shows(DialogIndex.uiEarning_Offline));
+    }
+
+    [Fact]
+    public void Quitting_while_minimised_keeps_the_time_away_and_the_income_of_workers_not_yet_out()
+    {
+        using var game = new HeadlessGame();
+        game.Launch(SavedGarden.Empty with { Pots = [1, 1], Workers = 2 });
+        game.WaitUntil(() => Scenes.Find<GameplayManager>() is { hasInitGame: true });
+        var paused = Clock.Now;
+
+        game.Run.Pause(true);
+        game.Time.Advance(TimeSpan.FromHours(1));
+        game.Run.Quit();
+
+        Assert.Equal(((ulong)paused.Ticks, "4"), (DataAPIManager.instance.GetTimeOff(), DataAPIManager.instance.GetSunPerSecond()));
+        game.Kill();
+        game.Start();
+        Assert.True(game.Shows(DialogIndex.uiEarning_Offline));
+    }
+
+    /// <summary>Gives the change that the deed is worth.</summary>
+    static long Do(HeadlessGame game, Deed deed, ITEM_ID currency, int amount)
+    {
+        game.Run.MakeCurrent();
+        switch (deed)
+        {
+            case Deed.RewardByIcons:
+                GameplayManager.Instance.GetReward(currency, amount);
+                return amount;
+            case Deed.RewardByCounter:
+                GameplayManager.Instance.GetReward(currency, $"{amount}");
+                return amount;
+            case Deed.Spend when currency == ITEM_ID.SUN:
+                return -BuyAPot(game);
+            case Deed.Spend:
+                Assert.True(currency == ITEM_ID.GEM ? Payments.TryPayGems(amount) : Payments.TryPayShovels($"{amount}"));
+                return -amount;
+            case Deed.LoseFocus:
+                game.Run.Focus(false);
+                break;
+            case Deed.Minimise:
+                game.Away(1);
+                break;
+            case Deed.Quit:
+                game.Quit();
+                game.Start();
+                break;
+            case Deed.KillAfterWrite:
+                DataAPIManager.instance.ForceSave();
+                game.Kill();
+                game.Start();
+                break;
+        }
+
+        return 0;
+    }
+
+    /// <summary>Gives what was paid: nothing if the garden is full. The price is made whole first, to keep the sums exact.</summary>
+    static long BuyAPot(HeadlessGame game)
+    {
+        const long Price = 100;
+
+        var card = GameplayView.instance.buttonBuyTreeList[0];
+        DataAPIManager.instance.SavePriceData(1, $"{Price}", card.CheckWayToBuy);
+        game.Buy(1);
+        return card.price == $"{Price}" ? 0 : Price;
+    }
+}
