@@ -13,7 +13,7 @@ public sealed class ButtonBuyBonusItems : Component
     public int levelBonus;
     public bool isLock, isBought;
 
-    public UiText bonusPriceText = null!, nameBonusText = null!, bonusDetailText = null!;
+    public UiText bonusPriceText = null!, nameBonusText = null!, bonusDetailText = null!, stepText = null!;
     public UiImage iconImg1 = null!, iconImg2 = null!;
     public SceneObject buyPreBonusFirst = null!, onwed = null!, num = null!, notify = null!;
 
@@ -33,6 +33,10 @@ public sealed class ButtonBuyBonusItems : Component
         (this.id, levelBonus, this.price, bonusValue, isBought) = (id, level, price, bonus, bought);
         CheckImg();
         bonusPriceText.Text = Amounts.FormatNumbers(price);
+        stepText.Text = Amounts.NumToString(level);
+        SetText(id, level);
+        LocalizeManager.Instance.LocalizeUI(Owner);
+        LocalizeManager.Instance.onChangeLanguage += () => SetText(id, level);
         Button.Clicked += BuyBonus;
         CheckPreLevelBought();
         if (Owner.IsActive) CheckBought(isBought);
@@ -48,7 +52,6 @@ public sealed class ButtonBuyBonusItems : Component
         // Not Enabled: the tutorial switches that on for every button when it ends.
         Button.Interactable = !isLock && !isBought;
         buyPreBonusFirst.SetActive(waits);
-        SetText(id, levelBonus);
         CheckCanBuy();
         if (!Button.Interactable) return;
 

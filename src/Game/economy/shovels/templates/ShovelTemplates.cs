@@ -1,0 +1,55 @@
+using static Garnolt.Engine.Build;
+
+namespace Garnolt.Game;
+
+/// <summary>The dialog that exchanges sun for shovels.</summary>
+static class ShovelTemplates
+{
+    const string SunPerShovel = "1000";
+
+    [Template("Dialog/uiShop_Shovel")]
+    static SceneObject Exchange()
+    {
+        var window = Skin.Window("str_Exchange_Title", 600, 720,
+            Skin.Sunburst("rays", 300).At(0, 214),
+            Picture("header", "header_exchange").At(0, 214).Bobbing(6),
+            Particles("shovelEffect", playsOnActivate: true, new Emitter("fx_sparkle")
+            {
+                Rate = 5, Life = 0.9f, Area = new(400, 170), Direction = 90, Speed = 24, Size = (0.35f, 0.7f), Spin = 90, FadeIn = 0.35f,
+                Colors = [Palette.White, Palette.Gold],
+            }).At(0, 214).Kept(out var effect),
+            Row("rate", 6,
+                Skin.Icon("iconSun", PriceTags.Sun, 42),
+                Skin.Heading("lblRate").Width(92).As(out UiText rate),
+                Skin.Heading("lblEquals", "=").Width(36),
+                Skin.Icon("iconShovel", PriceTags.Shovel, 42),
+                Skin.Heading("lblOne", "1").Width(26)).At(0, 82),
+            Skin.Well("choice", 550, 250,
+                Skin.Caption("lblHint", "str_Exchange_Hint").Width(500).At(0, 92),
+                Skin.Icon("btn_minus", "icon_minus", 80).At(-206, 22).Clickable().As(out UiButton minus),
+                Skin.TextField("field_count", 300, 76).At(0, 22).As(out UiTextField count),
+                Skin.Icon("btn_plus", "icon_plus", 80).At(206, 22).Clickable().As(out UiButton plus),
+                End("btn_min", "str_Exchange_Min", dialog => dialog.MinShovel()).At(-212, -70),
+                Skin.Slider("slider", 268).At(0, -68).As(out UiSlider slider),
+                End("btn_max", "str_Exchange_Max", dialog => dialog.MaxShovel()).At(212, -70)).At(0, -82),
+            Skin.BlankButton("btn_exchange", Hue.Green, 380, 110,
+                    Skin.Outlined("lblText", "str_Exchange", 28).Width(330).At(0, 27),
+                    PriceTags.Amount("cost", PriceTags.Sun, 370, 70).At(0, -14))
+                .At(0, -282).Calls<ShopShovelDialog>(dialog => dialog.Exchange()));
+
+        var shop = new ShopShovelDialog
+        {
+            minSun = SunPerShovel, sunPerShovel = rate, numShovelText = count, sliderShovel = slider, shovelEffect = effect,
+        };
+        slider.Changed += _ => shop.SliderShovelAction();
+        count.EditingEnded += _ => shop.EndSetShovel();
+        plus.Pressed += shop.AddShovel;
+        plus.Released += shop.ReleaseAddButton;
+        minus.Pressed += shop.MinusShover;
+        minus.Released += shop.ReleaseMinusButton;
+        return window.AsDialog(DialogIndex.uiShop_Shovel, shop).Closable("btn_cancel");
+    }
+
+    static SceneObject End(string name, string textKey, Action<ShopShovelDialog> choose) =>
+        Skin.Button(name, Hue.Wood, textKey, 96, 56).Calls(choose);
+}
