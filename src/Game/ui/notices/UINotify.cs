@@ -41,7 +41,7 @@ public sealed class UINotify : Singleton_Template<UINotify>
         }
 
         isShowUp = true;
-        Owner.TweenAnchoredPosition(new Vector2(0, AdsManager.Instance.IsShowingBannerAds() ? AdBannerHeight : 0), SlideSeconds);
+        Owner.TweenAnchoredPosition(new Vector2(0, AdsManager.Instance.IsShowingBannerAds ? AdBannerHeight : 0), SlideSeconds);
         Owner.After(timeOut, Hide);
     }
 

@@ -8,7 +8,7 @@ public sealed partial class TopBar
     /// <summary>Runs after every refresh of the shovels.</summary>
     public Action? OnUpdateShovelHandle;
 
-    public UiText numDiamonText = null!, numShovelText = null!;
+    UiText numDiamonText = null!, numShovelText = null!;
     long diamon;
     string numShovel = "0";
 

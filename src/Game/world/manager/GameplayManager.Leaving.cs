@@ -45,7 +45,7 @@ public sealed partial class GameplayManager
     {
         if (Clock.TimeScale != 0) currentTimeScale = Clock.TimeScale;
         foreach (var box in Scenes.FindAllWithTag(Tags.Box)) box.Get<ElevatorControl>().ForceOpen();
-        foreach (var label in Scenes.FindAllWithTag(Tags.IntervalText)) label.Get<IntervalCountText>().SetCompleteAllPendingAddAction();
+        TextUpdateIntervalHelper.Instance.CompleteAll();
         SettleRewardsInFlight();
         Save.ForceSave();
     }
@@ -65,9 +65,9 @@ public sealed partial class GameplayManager
         foreach (var box in Boxes) Save.SaveTreeInfo(box.idLocation, box.level, PlantNormal.MoneyOfLevel(box.level), true);
 
         inHand = (Save.GetDiamon(), Save.GetShovel());
-        Save.SaveMoney(Amounts.Sum(allMoney, Promised(ITEM_ID.SUN, View.GetCollectingMovingTarget())));
-        Save.SaveShovel(Amounts.Sum(inHand.Shovels, Promised(ITEM_ID.SHOVEL, TopBar.instance.numShovelText.Owner)));
-        Save.SaveDiamon(inHand.Gems + WholeNumber(Promised(ITEM_ID.GEM, TopBar.instance.numDiamonText.Owner)));
+        Save.SaveMoney(Amounts.Sum(allMoney, Promised(ITEM_ID.SUN)));
+        Save.SaveShovel(Amounts.Sum(inHand.Shovels, Promised(ITEM_ID.SHOVEL)));
+        Save.SaveDiamon(inHand.Gems + WholeNumber(Promised(ITEM_ID.GEM)));
         Save.SaveSunPerSecond(moneyPerSec);
         Save.SaveMaxMoney(View.maxMoney);
         Save.SaveTreeOwn(Owner.Children.Count);
@@ -89,7 +89,7 @@ public sealed partial class GameplayManager
     }
 
     /// <summary>What the player has won of a currency but not yet been handed, by its counter or by flying icons.</summary>
-    string Promised(ITEM_ID item, SceneObject label) => Amounts.Sum(
-        label.TryGet<IntervalCountText>()?.Pending ?? "0",
+    string Promised(ITEM_ID item) => Amounts.Sum(
+        TextUpdateIntervalHelper.Instance.PendingOf(item),
         Amounts.NumToString(rewardsInFlight.Where(reward => reward.Item == item).Sum(reward => (double)reward.Unpaid)));
 }
