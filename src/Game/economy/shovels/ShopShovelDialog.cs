@@ -126,8 +126,8 @@ public sealed partial class ShopShovelDialog : BaseDialog
         (int)Math.Min(Amounts.StringToNum(numShovel), MostIcons),
         new RandomScaleUpAnim(2),
         new MoveSplineAndFade(0.5f, 0.4f),
-        0.2f,
-        null);
+        startSeconds: 0.2f,
+        endSeconds: 0.3f);
 
     void GuideTo(UiButton button)
     {

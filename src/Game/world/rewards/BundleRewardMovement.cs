@@ -17,7 +17,8 @@ public sealed partial class BundleRewardMovement : Singleton_Template<BundleRewa
 
     /// <summary>Flies icons of a currency to the counter that shows it, with the usual timing.</summary>
     public void FlyToCounter(
-        ITEM_ID currency, Vector2 start, int icons, IAnimTween startAnim, IAnimMovingTween moveAnim, float bounce = 0.2f, Action? onLanding = null)
+        ITEM_ID currency, Vector2 start, int icons, IAnimTween startAnim, IAnimMovingTween moveAnim, float bounce = 0.2f, Action? onLanding = null,
+        float startSeconds = 0.3f, float endSeconds = 0.2f)
     {
         var counter = currency switch
         {
@@ -28,7 +29,8 @@ public sealed partial class BundleRewardMovement : Singleton_Template<BundleRewa
         restScales.TryAdd(counter, currency is ITEM_ID.GEM or ITEM_ID.SHOVEL ? counter.LocalScale : Vector2.One);
 
         var landing = new ZoomBounceAnim(restScales[counter], bounceCount: 5, bounce);
-        DoAnimRewardMovement(GetIconSpriteByItemId(currency), start, icons, counter, 0.3f, 0.5f, 0.2f, startAnim, moveAnim, landing, onLanding);
+        DoAnimRewardMovement(
+            GetIconSpriteByItemId(currency), start, icons, counter, startSeconds, 0.5f, endSeconds, startAnim, moveAnim, landing, onLanding);
     }
 
     /// <summary>Flies as many of the icons as are free. The callback runs once for each that arrives.</summary>

@@ -36,6 +36,7 @@ static class MainScene
             }),
             MapTemplates.Maps(gameplayRoot, vipButtons),
             Widgets("VipButtons", vipButtons).Sorted(SortingLayers.Plant),
+            HighlightTemplates.Card(),
             BoardTemplates.Board(),
             BeeTemplates.Manager(),
             BoxTemplates.Swipe(),
