@@ -14,6 +14,7 @@ public static class ServiceSetup
         string board = settings.LeaderboardServer?.TrimEnd('/') ?? EmbeddedBoard.Address;
         return new ServiceSet()
             .Add(new LanguageSetting(settings.Language, desktop?.Language ?? HeadlessLanguage))
+            .Add<IStorePage>(new BrowserStorePage(settings.StorePage, desktop))
             .Add(new LeaderboardAddress(board))
             .Add(WebClient(settings, time, desktop))
             .Add<ISocialNetwork>(new LocalSocialNetwork(settings.PictureServer?.TrimEnd('/') ?? board));

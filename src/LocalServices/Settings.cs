@@ -33,4 +33,7 @@ public sealed class Settings
 
     [Description("The address of the players' pictures; else the leaderboard server's.")]
     public string? PictureServer { get; set; }
+
+    [Description("The http(s) address of the page where the game can be rated.")]
+    public string? StorePage { get; set; }
 }

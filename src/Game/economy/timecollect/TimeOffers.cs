@@ -7,7 +7,7 @@ static class TimeOffers
 
     public static bool TryBuy(string sun, long gemPrice)
     {
-        if (!Payment.TrySpendGems(gemPrice)) return false;
+        if (!Payments.TryPayGems(gemPrice)) return false;
         GameplayManager.Instance.GetReward(ITEM_ID.SUN, sun);
         return true;
     }

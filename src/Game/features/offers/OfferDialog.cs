@@ -37,11 +37,11 @@ public sealed class OfferDialog : BaseDialog
         StartRoutine(CloseLater());
     }
 
-    public void BuyBoostFree() => Payment.WatchAd(BuyBoost);
+    public void BuyBoostFree() => Payments.WatchAd(BuyBoost);
 
     public void BuyGemBoost()
     {
-        if (Payment.TrySpendGems(gemPrice)) BuyBoost();
+        if (Payments.TryPayGems(gemPrice)) BuyBoost();
     }
 
     public override void OnClose()

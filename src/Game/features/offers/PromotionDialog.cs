@@ -36,11 +36,11 @@ public sealed class PromotionDialog : BaseDialog
         moneyText.SetText(MathScript.instance.FormatMoney(moneyPerSecond));
     }
 
-    public void BuyBoostByAds() => Payment.WatchAd(BuyBoost);
+    public void BuyBoostByAds() => Payments.WatchAd(BuyBoost);
 
     public void BuyBoostByDiamon()
     {
-        if (Payment.TrySpendGems(cf.price)) BuyBoost();
+        if (Payments.TryPayGems(cf.price)) BuyBoost();
     }
 
     void BuyBoost()

@@ -25,6 +25,7 @@ public sealed class DailyQuestItemUIController : GoalRow
         ShowReward(m_data.item_id, currentRewardAmount.ToString("N0", CultureInfo.InvariantCulture), !isClaimed && count >= m_data.target);
         LabelButton(isClaimed ? "str_Claimed" : "str_Claim");
         reward.SetActive(!isClaimed);
+        claimedMark.SetActive(isClaimed);
     }
 
     public override void ClaimReward()

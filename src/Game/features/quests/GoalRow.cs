@@ -5,7 +5,7 @@ public abstract class GoalRow : Component
 {
     public UiImage bg = null!, picture = null!, bgProgressBar = null!, progressBar = null!, icon = null!;
     public UiText txtDescription = null!, lblTargetProgress = null!, lblAmount = null!;
-    public SceneObject reward = null!;
+    public SceneObject reward = null!, claimedMark = null!;
     public UiButton btnClaim = null!;
 
     /// <summary>The row's background while it counts, and while its reward waits.</summary>

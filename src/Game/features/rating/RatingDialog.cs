@@ -16,6 +16,9 @@ public sealed class RatingDialog : BaseDialog
         OnClose();
         Store.SetInt(RatedKey, 1);
         GameplayManager.Instance.GetReward(ITEM_ID.GEM, RewardGems);
+
+        // The mark is written at once, so the gems must be too.
+        DataAPIManager.instance.ForceSave();
     });
 
     protected override void Create()

@@ -33,9 +33,6 @@ public sealed class SpecialDialog : BaseDialog
         listensToVip = true;
         base.OnSetup(param);
         currentFocusTabIndex = ((SpeicalDialogParam?)param)?.FocusTabIndex ?? QuestTab;
-
-        // At the first showing the tab bar has yet to begin, and would go back to its own first tab.
-        tabController.firstActiveTabIndex = currentFocusTabIndex;
         panelTime.InitTime();
     }
 

@@ -59,13 +59,13 @@ public sealed partial class LuckySpin() : SpecialPanel(FEATURE_ID.LUCKYSPIN)
         }
         else if (AdTurnsLeft > 0)
         {
-            AdsManager.Instance.ShowRewardedAds(OnAdEnded);
+            Payments.WatchAd(SpinForAd, remindsToFinish: false);
         }
     }
 
     public void ConsumeDiamondAddSpin()
     {
-        if (!spinning && Payment.TrySpendGems(GemPrice)) Spin();
+        if (!spinning && Payments.TryPayGems(GemPrice)) Spin();
     }
 
     public void DoGuideSpinWheel()
@@ -96,17 +96,10 @@ public sealed partial class LuckySpin() : SpecialPanel(FEATURE_ID.LUCKYSPIN)
         btnSpinUseDiamond.Clicked += ConsumeDiamondAddSpin;
     }
 
-    void OnAdEnded(bool canGetReward, AdsManager.AdError error)
+    void SpinForAd()
     {
-        if (canGetReward)
-        {
-            AdTurnsLeft--;
-            Spin();
-            CheckSpinable();
-        }
-        else if (error == AdsManager.AdError.NO_INTERNET)
-        {
-            Payment.ShowNoInternet();
-        }
+        AdTurnsLeft--;
+        Spin();
+        CheckSpinable();
     }
 }

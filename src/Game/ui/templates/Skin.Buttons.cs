@@ -63,7 +63,10 @@ public static partial class Skin
             .Clickable().Set<UiButton>(button => button.Dips = false);
 
     static SceneObject ButtonLabel(string name, string text, float buttonHeight, float left) =>
-        Outlined(name, text, MathF.Round(buttonHeight * LetterShare + 5)).Stretched(left, 2, ButtonMargin, 2 + ButtonLip);
+        ButtonText(name, text, buttonHeight).Stretched(left, 2, ButtonMargin, 2 + ButtonLip);
+
+    static SceneObject ButtonText(string name, string text, float buttonHeight) =>
+        Outlined(name, text, MathF.Round(buttonHeight * LetterShare + 5));
 
     static string SpriteName(string kind, Hue hue) => $"{kind}_{hue.ToString().ToLowerInvariant()}";
 
