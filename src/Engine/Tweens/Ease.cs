@@ -7,6 +7,7 @@ public enum Ease
     InSine, OutSine, InOutSine,
     InQuad, OutQuad, InOutQuad,
     InCubic, OutCubic, InOutCubic,
+    InCirc, OutCirc, InOutCirc,
     InBack, OutBack, InOutBack,
     InBounce, OutBounce, InOutBounce,
     OutElastic,

@@ -17,12 +17,13 @@ public static class Easing
             Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
             Ease.InQuad => t * t,
             Ease.InCubic => t * t * t,
+            Ease.InCirc => 1 - MathF.Sqrt(1 - t * t),
             Ease.InBack => t * t * ((overshoot + 1) * t - overshoot),
             Ease.InBounce => 1 - Bounce(1 - t),
 
             // The enum lists each family as In, Out, InOut.
-            Ease.OutSine or Ease.OutQuad or Ease.OutCubic or Ease.OutBack or Ease.OutBounce => 1 - (ease - 1).At(1 - t, overshoot),
-            Ease.InOutSine or Ease.InOutQuad or Ease.InOutCubic or Ease.InOutBack or Ease.InOutBounce =>
+            Ease.OutSine or Ease.OutQuad or Ease.OutCubic or Ease.OutCirc or Ease.OutBack or Ease.OutBounce => 1 - (ease - 1).At(1 - t, overshoot),
+            Ease.InOutSine or Ease.InOutQuad or Ease.InOutCubic or Ease.InOutCirc or Ease.InOutBack or Ease.InOutBounce =>
                 t < 0.5f ? (ease - 2).At(2 * t, overshoot) / 2 : 1 - (ease - 2).At(2 - 2 * t, overshoot) / 2,
 
             Ease.OutElastic => MathF.Pow(2, -10 * t) * MathF.Sin((10 * t - 0.75f) * MathF.Tau / 3) + 1,

@@ -13,14 +13,12 @@ public sealed partial class GameplayManager
     /// <summary>The gems and shovels that the player has in hand, kept while a write adds those still on their way.</summary>
     (long Gems, string Shovels) inHand;
 
-    /// <summary>Opens the offline earnings if the player has been away for long enough.</summary>
+    /// <summary>Opens the offline earnings if the player has been away for long enough, or left some unclaimed.</summary>
     public void CheckAway()
     {
         (lastDateTimeOnl, lastTimeOnl) = (Save.GetLeavingMoment(), Save.GetTimeOff());
-        if ((Clock.Now - lastDateTimeOnl).TotalMinutes > AwayMinutesForEarnings && lastTimeOnl != 0 && TutorialManager.Instance.HasDoneTutorial())
-        {
-            DialogManager.Instance.ShowDialog(DialogIndex.uiEarning_Offline);
-        }
+        bool wasAway = (Clock.Now - lastDateTimeOnl).TotalMinutes > AwayMinutesForEarnings && lastTimeOnl != 0;
+        if ((wasAway || UnclaimedEarnings.AreWaiting) && TutorialManager.Instance.HasDoneTutorial()) uiEarning_Offline.Present();
     }
 
     protected override void OnFocus(bool focus)

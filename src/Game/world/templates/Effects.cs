@@ -12,7 +12,7 @@ public static class Effects
     const float WeatherWidth = 2300;
 
     static readonly Color[] sunlight = [Palette.White, Palette.Gold];
-    static readonly Color[] party = [Palette.Gold, Palette.Pink, Palette.Blue, Palette.Green, Palette.Red, Palette.White];
+    public static readonly Color[] Party = [Palette.Gold, Palette.Pink, Palette.Blue, Palette.Green, Palette.Red, Palette.White];
 
     static readonly Emitter flash = new("fx_glow")
     {
@@ -111,7 +111,7 @@ public static class Effects
         var confetti = tossed with
         {
             Sprites = ["fx_confetti"], Delay = 0.2f, Burst = 50, Life = (1.4f, 2), Direction = (0, 360), Speed = (700, 1500), Drag = 3,
-            Gravity = new(0, -220), Size = (0.9f, 1.4f), Colors = party,
+            Gravity = new(0, -220), Size = (0.9f, 1.4f), Colors = Party,
         };
 
         return Particles("BoostBurst", playsOnActivate: false,

@@ -1,0 +1,4 @@
+namespace Garnolt.Game;
+
+/// <summary>The level-up dialog has closed.</summary>
+public delegate void CloseLevelUpHandle();

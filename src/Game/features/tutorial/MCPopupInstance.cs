@@ -1,0 +1,85 @@
+namespace Garnolt.Game;
+
+/// <summary>The tutorial's mascot, who slides in from the left, speaks and leaves. A later speech always replaces an earlier one.</summary>
+public sealed class MCPopupInstance : Singleton_Template<MCPopupInstance>
+{
+    const float SlideSeconds = 0.5f, BubbleSeconds = 0.3f;
+    const float BannerHeight = 75;
+    const int SpeechTrack = 1;
+
+    /// <summary>True from the end of the entrance until the mascot turns to leave.</summary>
+    bool hasMCShow;
+
+    Skeleton mc = null!;
+    UiImage bubble = null!;
+    UiText talkText = null!;
+    Tween? mcAnim, bubleAnim, pendingHide;
+
+    static float Floor => AdsManager.Instance.IsShowingBannerAds ? BannerHeight : 0;
+
+    /// <summary>Speaks a text key for so many seconds, or with 0 until <see cref="Hide"/>.</summary>
+    public void ShowAndSpeak(string text, float showTime)
+    {
+        pendingHide?.Kill();
+        if (hasMCShow) Speak();
+        else DOMCShowAnimation(Speak);
+
+        void Speak()
+        {
+            hasMCShow = true;
+            DoSpeak(text);
+            if (showTime != 0) pendingHide = Owner.After(showTime, Hide);
+        }
+    }
+
+    public void DoSpeak(string text)
+    {
+        talkText.Text = Texts.Get(text);
+        talkText.Owner.SetActive(true);
+        mc.Play(SpeechTrack, "Talk", loop: false);
+    }
+
+    public void DOMCShowAnimation(Action callback)
+    {
+        StopMoving();
+        mcAnim = Slide(0, opacity: 1).OnComplete(() =>
+            bubleAnim = bubble.Owner.TweenScale(1, BubbleSeconds).Eased(Ease.InOutBounce).OnComplete(() =>
+            {
+                SimpleSoundManager.Instance.PlayMusic(SOUND_EVENT.tutorialBubble, false, false);
+                callback();
+            }));
+    }
+
+    public void Hide()
+    {
+        StopMoving();
+        hasMCShow = false;
+        talkText.Owner.SetActive(false);
+        bubleAnim = bubble.Owner.TweenScale(0, BubbleSeconds).OnComplete(() => mcAnim = Slide(-Owner.Rect.Width, opacity: 0));
+    }
+
+    protected override void Create()
+    {
+        mc = Owner.GetInChildren<Skeleton>();
+        bubble = Owner.Children[0].Get<UiImage>();
+        talkText = bubble.Owner.GetInChildren<UiText>();
+        bubble.Owner.LocalScale = Vector2.Zero;
+        talkText.Owner.SetActive(false);
+        Owner.Opacity = 0;
+        Owner.KeepAcrossScenes();
+    }
+
+    protected override void Begin() => Owner.Rect.AnchoredPosition = new Vector2(-Owner.Rect.Width, 0);
+
+    /// <summary>It fades as it slides, since a wide window shows what lies beside the column.</summary>
+    Tween Slide(float x, float opacity) => Owner.Sequence()
+        .Then(Owner.TweenAnchoredPosition(new Vector2(x, Floor), SlideSeconds))
+        .With(Owner.TweenOpacity(opacity, SlideSeconds));
+
+    void StopMoving()
+    {
+        mcAnim?.Kill();
+        bubleAnim?.Kill();
+        pendingHide?.Kill();
+    }
+}

@@ -1,0 +1,91 @@
+namespace Garnolt.Game;
+
+// The lucky spin's tutorial. It is not taken up again after a restart.
+public sealed partial class TutorialManager
+{
+    const int FocusSpecialsStep = 1, LastSpinStep = 4;
+    const float LingerSeconds = 6;
+
+    static SpecialDialog? Specials => Dialogs.GetVisibleDialogById(DialogIndex.uiSpecials) as SpecialDialog;
+
+    public void StartLuckySpinTutorial()
+    {
+        // The cheats can unlock the spin early, and the main tutorial must keep its steps.
+        if (!HasDoneTutorial()) return;
+
+        DropPendingWork();
+        isDoingSpinTuts = true;
+        SetUpLuckSpinTutorialCallBack();
+        RunStep();
+    }
+
+    public void SetUpLuckSpinTutorialCallBack()
+    {
+        currentTutorialStep = 0;
+        Garden.isTutSpin = true;
+        tutorialStepCB.Clear();
+        tutorialStepCB.AddRange(IntroduceSpin, OpenSpecials, OpenSpinTab, Spin, PraiseSpin);
+    }
+
+    void IntroduceSpin()
+    {
+        ClearHints();
+        LockScreens(true);
+        Mascot.ShowAndSpeak("str_Tutorial_Spin_1", IntroductionSpeechSeconds);
+        Later(IntroductionSeconds, () =>
+        {
+            Owner.SetActive(true);
+            DoNextStep(true);
+        });
+    }
+
+    void OpenSpecials()
+    {
+        Owner.SetActive(true);
+        if (Specials is null) View.FocusButtonSpecial(0);
+        else DoNextStep(true);
+    }
+
+    void OpenSpinTab()
+    {
+        ClearHints();
+        Specials?.DoGuideFocusLuckySpinTab();
+    }
+
+    void Spin()
+    {
+        ClearHints();
+        Mascot.ShowAndSpeak("str_Tutorial_Spin_2", IntroductionSpeechSeconds);
+        Later(IntroductionSeconds, () => Specials?.DoGuideSpinWheel());
+    }
+
+    void PraiseSpin()
+    {
+        EndSpinTutorial();
+        Mascot.ShowAndSpeak("str_Tutorial_Spin_3", LongSpeechSeconds);
+    }
+
+    /// <summary>Never asked while the wheel turns, because the tutorial's object is switched off then.</summary>
+    bool IsSpinOutOfReach()
+    {
+        bool hasSpin = DailyQuestManager.Instance.CanGetFreeSpin() || Saved.dialySpinCount > 0 && InternetConntectionWatcher.Instance.HasInternet;
+        bool hasWay = currentTutorialStep <= FocusSpecialsStep ? View.btnSpecial.Owner.IsActive : Specials is not null;
+        return !hasSpin || !hasWay;
+    }
+
+    void AbandonSpinTutorial()
+    {
+        DropPendingWork();
+        currentTutorialStep = LastSpinStep;
+        EndSpinTutorial();
+    }
+
+    void EndSpinTutorial()
+    {
+        (isDoingSpinTuts, Garden.isTutSpin) = (false, false);
+        ClearHints();
+        LockScreens(false);
+        foreach (var dialog in Scenes.FindAll<SpecialDialog>(includeInactive: true)) SetLockButtonsOfUI(dialog.Owner, false);
+        Later(LingerSeconds, () => Owner.SetActive(false));
+    }
+}
