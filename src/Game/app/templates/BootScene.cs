@@ -13,6 +13,8 @@ public static class BootScene
         Camera.Main.Position = CameraPosition;
         Camera.Main.Background = Palette.Sky;
         return Node("Boot",
+            TutorialTemplates.Overlay(),
+            TutorialTemplates.Mascot(),
             Node("BootLoader")
                 .With<BootLoaderManager>()
                 .With<DataAPIManager>()

@@ -92,7 +92,7 @@ public sealed partial class ShopShovelDialog : BaseDialog
         if (!Tutorial.HasDoneTutorial()) Tutorial.DoNextStep(false);
     }
 
-    void SetupInfo()
+    public void SetupInfo()
     {
         sunPerShovel.Text = Amounts.ConvertStringToBigNumber(minSun, compareStr: minSun);
         numTotalSun = GameplayManager.Instance.allMoney;

@@ -37,6 +37,8 @@ static class MainScene
             MapTemplates.Maps(gameplayRoot, vipButtons),
             Widgets("VipButtons", vipButtons).Sorted(SortingLayers.Plant),
             HighlightTemplates.Card(),
+            UnlockTemplates.CutScene(),
+            TutorialTemplates.IdleHand(),
             BoardTemplates.Board(),
             BeeTemplates.Manager(),
             BoxTemplates.Swipe(),
