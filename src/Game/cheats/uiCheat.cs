@@ -1,0 +1,91 @@
+namespace Garnolt.Game;
+
+/// <summary>The testers' dialog: it skips the tutorial, unlocks features for the run and hands out currencies. Opening it zeroes the money.</summary>
+public sealed class uiCheat : BaseDialog
+{
+    const int FlyingIcons = 30;
+    const float CurveOffset = 0.5f, FadeOffset = 0.4f, LandingBounce = 0.2f;
+
+    public string addBonusMoney = "0";
+    public int addBonusDiamond;
+
+    /// <summary>Shovels.</summary>
+    public string addBonusCheck = "0";
+
+    public int addBonusExp;
+
+    public UiButton btnSkipTuts = null!;
+    public UiButton btnUnlockVip = null!, btnUnlockSpin = null!, btnUnlockRank = null!, btnUnlockQuest = null!, btnUnlockTimeCollect = null!;
+    public UiButton btnAddMoney = null!, btnAddDiamond = null!, btnAddCheck = null!, btnAddExp = null!;
+    public UiButton btnCancel = null!;
+
+    static DataAPIManager Save => DataAPIManager.instance;
+
+    public override void OnSetup(DialogParam? param)
+    {
+        GameplayView.instance.UpdateMoney("0");
+        base.OnSetup(param);
+    }
+
+    public void CloseCheat() => OnClose();
+
+    protected override void Create()
+    {
+        base.Create();
+        btnSkipTuts = Bind("Layout/SkipTuts", () => TutorialManager.Instance.SetComplete());
+        btnUnlockVip = Bind("Layout/UnlockVIP", () => Unlock(FEATURE_ID.VIP));
+        btnUnlockSpin = Bind("Layout/UnlockLuckSpin", () => Unlock(FEATURE_ID.LUCKYSPIN));
+        btnUnlockRank = Bind("Layout/UnlockRank", () => Unlock(FEATURE_ID.LEADERBOARD));
+        btnUnlockQuest = Bind("Layout/UnlockQuest", () => Unlock(FEATURE_ID.QUEST_ACHIEVEMENT));
+        btnUnlockTimeCollect = Bind("Layout/UnlockTime", () => Unlock(FEATURE_ID.TIME_COLLECT));
+        btnAddMoney = Bind("btnAddMoney", AddMoney, $"Add {addBonusMoney} Money");
+        btnAddDiamond = Bind("btnAddDiamond", AddGems, $"Add {addBonusDiamond} Diamond");
+        btnAddCheck = Bind("btnAddCheck", AddShovels, $"Add {addBonusCheck} Check");
+        btnAddExp = Bind("btnAddExp", AddExperience, $"Add {addBonusExp} Exp");
+        btnCancel = Bind("btn_cancel", OnClose);
+    }
+
+    static void Unlock(FEATURE_ID feature)
+    {
+        ConfigManager.Instance.UnlockFeatureConfig.GetFeaturesUnlockById(feature)?.LEVEL_UNLOCK = 1;
+        GameplayManager.Instance.ShowFeatureNofity();
+    }
+
+    static void FlyIcons(ITEM_ID currency) => BundleRewardMovement.Instance.FlyToCounter(
+        currency, Vector2.Zero, FlyingIcons, new BounceAnim(), new MoveSplineAndFade(CurveOffset, FadeOffset), LandingBounce);
+
+    UiButton Bind(string path, Action action, string? text = null)
+    {
+        var button = Owner.Find(path).GetInChildren<UiButton>();
+        button.BoundAction += action;
+        if (text is not null) button.Owner.GetInChildren<UiText>().Text = text;
+        return button;
+    }
+
+    void AddMoney()
+    {
+        GameplayView.instance.UpdateMoney(MathScript.instance.Sum(GameplayManager.Instance.allMoney, addBonusMoney));
+        FlyIcons(ITEM_ID.SUN);
+    }
+
+    void AddGems()
+    {
+        Save.SaveDiamon(Save.GetDiamon() + addBonusDiamond);
+        TopBar.instance.UpdateDiamon();
+        FlyIcons(ITEM_ID.GEM);
+    }
+
+    void AddShovels()
+    {
+        Save.SaveShovel(MathScript.instance.Sum(Save.GetShovel(), addBonusCheck));
+        TopBar.instance.UpdateShovel();
+        FlyIcons(ITEM_ID.SHOVEL);
+    }
+
+    void AddExperience()
+    {
+        SimpleResourcesManager.Instance.GetNextObjectFromPool("gain_exp_particle", activeObject: true, isParticle: true)?.Position = Owner.Position;
+        Save.SaveExp(Save.GetExp() + addBonusExp);
+        TopBar.instance.UpdateExp();
+    }
+}
