@@ -36,4 +36,19 @@ public sealed class Settings
 
     [Description("The http(s) address of the page where the game can be rated.")]
     public string? StorePage { get; set; }
+
+    [Description("The game's id at the first ad network, 7 digits. The local ads take any.")]
+    public string VardoGameId { get; set; } = "";
+
+    [Description("The game's key at the ad mediation, 8 hexadecimal digits. The local ads take any.")]
+    public string MediationGameId { get; set; } = "";
+
+    [Description("The game's key at the second ad network, 86 characters. The local ads take any.")]
+    public string SecondNetworkSdkKey { get; set; } = "";
+
+    [Description("Listen for the access code, and let the profile's picture open the cheat dialog.")]
+    public bool Tester { get; set; }
+
+    [Description("The screen quadrants that a tester taps to reach level 7: 1 and 2 below, 4 and 5 above.")]
+    public string AccessCode { get; set; } = "44552211";
 }

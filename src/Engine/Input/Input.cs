@@ -22,6 +22,8 @@ public static class Input
 
     public static bool WasPressed(Key key) => Run.Current.Pointers.Keys.Contains(key);
 
+    public static bool WasReleased(Key key) => Run.Current.Pointers.ReleasedKeys.Contains(key);
+
     /// <summary>The front-most touch target, or collider with a pointer handler, at a world point.</summary>
     public static SceneObject? TargetAt(Vector2 worldPoint) => HitTest.TargetAt(worldPoint);
 }

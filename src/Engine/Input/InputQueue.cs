@@ -21,5 +21,7 @@ public sealed class InputQueue
 
     public void Press(Key key) => Events.Enqueue(new(InputEvent.Kinds.Key, Key: key));
 
+    public void Release(Key key) => Events.Enqueue(new(InputEvent.Kinds.KeyUp, Key: key));
+
     public void Type(string text) => Events.Enqueue(new(InputEvent.Kinds.Text, Text: text));
 }

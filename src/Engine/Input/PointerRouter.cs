@@ -5,12 +5,14 @@ sealed class PointerRouter(Run run)
 {
     public List<Touch> Touches { get; } = [];
     public HashSet<Key> Keys { get; } = [];
+    public HashSet<Key> ReleasedKeys { get; } = [];
     public Vector2 LastPixel { get; private set; }
     public int DragThreshold { get; set; } = 6;
 
     public void Dispatch()
     {
         Keys.Clear();
+        ReleasedKeys.Clear();
         Touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
         foreach (var touch in Touches) touch.Phase = TouchPhase.Held;
 
@@ -69,6 +71,7 @@ sealed class PointerRouter(Run run)
             case InputEvent.Kinds.Text: field?.Type(input.Text); break;
             case InputEvent.Kinds.Key when field is not null: field.Press(input.Key); break;
             case InputEvent.Kinds.Key: Keys.Add(input.Key); break;
+            case InputEvent.Kinds.KeyUp when field is null: ReleasedKeys.Add(input.Key); break;
             case InputEvent.Kinds.Wheel:
                 Handler<ScrollView>(HitTest.TargetAt(Camera.Main.ScreenToWorld(input.Pixel)))?.Get<ScrollView>().Roll(input.Notches);
                 break;

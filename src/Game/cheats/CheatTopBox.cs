@@ -49,7 +49,10 @@ public sealed class CheatTopBox : Singleton_Template<CheatTopBox>
 
         eslapedTimeBetweenTouch = 0;
         codeTest += DigitAt(touch.Pixel with { Y = Screen.Size.Y - touch.Pixel.Y });
-        if (codeTest != codeTestTemplate || codeTest == "" || !GameplayManager.IsPlaying) return;
+        if (codeTest != codeTestTemplate || codeTest == "") return;
+
+        // The panel listens from the loading view on, when there is no garden to cheat in yet.
+        if (Scenes.Find<GameplayManager>() is not { hasInitGame: true }) return;
 
         TutorialManager.Instance.SetComplete();
         StartRoutine(UpdateExpTest());

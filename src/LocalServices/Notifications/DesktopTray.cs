@@ -4,10 +4,9 @@ using System.Text.RegularExpressions;
 
 namespace Garnolt.LocalServices;
 
-/// <summary>Shows notifications through the session bus's notification service. Where there is none, it asks for attention.</summary>
-/// <param name="askForAttention">Called on a worker thread.</param>
+/// <summary>Shows notifications through the session bus's notification service.</summary>
 /// <param name="busTool">The program that makes the calls. It is started directly, so no text ever passes through a shell.</param>
-public sealed partial class DesktopTray(Action askForAttention, string busTool = "gdbus") : INotificationTray
+public sealed partial class DesktopTray(string busTool = "gdbus") : INotificationTray
 {
     const string Service = "org.freedesktop.Notifications";
     const string PatienceSeconds = "5";
@@ -20,13 +19,13 @@ public sealed partial class DesktopTray(Action askForAttention, string busTool =
     /// <summary>Ends when all that was asked for so far is done. Calls go out in order, so that a clearing overtakes no showing.</summary>
     internal Task Work { get; private set; } = Task.CompletedTask;
 
-    public void Show(Notification notification) => Enqueue(() =>
+    public void Show(Notification notification, Action failed) => Enqueue(() =>
     {
         string hints = $"{{'suppress-sound': <{(notification.Sounds ? "false" : "true")}>}}";
         string reply = Call("Notify", Quoted(Device.ProductName), "uint32 0", Quoted(notification.LargeIcon),
             Quoted(notification.Title), Quoted(notification.Message), "@as []", hints, "int32 -1");
         if (ReplyId().Match(reply) is { Success: true } id) shownIds.Add(id.Value);
-        else askForAttention();
+        else failed();
     });
 
     public void Clear() => Enqueue(() =>

@@ -3,7 +3,8 @@ namespace Garnolt.LocalServices;
 /// <summary>The place where a notification that has fallen due is shown. Any thread may call it, and no call waits for the desktop.</summary>
 public interface INotificationTray
 {
-    void Show(Notification notification);
+    /// <param name="failed">Called, on any thread, if the notification could not be shown.</param>
+    void Show(Notification notification, Action failed);
 
     void Clear();
 }

@@ -9,7 +9,7 @@ public sealed class MemoryTray : INotificationTray
 
     public IReadOnlyCollection<Notification> Shown => shown;
 
-    public void Show(Notification notification) => shown.Enqueue(notification);
+    public void Show(Notification notification, Action failed) => shown.Enqueue(notification);
 
     public void Clear() => shown.Clear();
 }

@@ -1,7 +1,8 @@
 namespace Garnolt.LocalServices;
 
 /// <summary>Notifications on the host's timers, which also run while the game is minimised. They end with the run.</summary>
-public sealed class TimerNotifications(TimeProvider time, INotificationTray tray) : INotificationScheduler, IDisposable
+/// <param name="askForAttention">Stands in, on the game thread, for a notification that the tray cannot show.</param>
+public sealed class TimerNotifications(TimeProvider time, INotificationTray tray, Action askForAttention) : INotificationScheduler, IDisposable
 {
     readonly Dictionary<int, ITimer> timers = [];
 
@@ -12,7 +13,8 @@ public sealed class TimerNotifications(TimeProvider time, INotificationTray tray
     public void ScheduleRepeating(Notification notification, TimeSpan delay, TimeSpan interval)
     {
         Cancel(notification.Id);
-        timers[notification.Id] = time.CreateTimer(_ => tray.Show(notification), null, delay, interval);
+        var run = Run.Current;
+        timers[notification.Id] = time.CreateTimer(_ => tray.Show(notification, () => run.Post(askForAttention)), null, delay, interval);
     }
 
     public void Cancel(int id)

@@ -20,7 +20,9 @@ public static class BootScene
                 .With<DataAPIManager>()
                 .With<LoadScenceManager>()
                 .With<DragThresholdUtils>()
-                .Holding(Interface()));
+                .With<PushNotificationManager>()
+                .Holding(Interface())
+                .Holding(CheatTemplates.Panel()));
     }
 
     static SceneObject Interface() => Widgets(MasterCanvas.Name,

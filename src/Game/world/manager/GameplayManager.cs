@@ -129,7 +129,7 @@ public sealed partial class GameplayManager : Singleton_Template<GameplayManager
         if (isCountdown && time < timeRandomBox) time += Clock.DeltaTime;
         else if (isCountdown) WaitToRandomBox();
 
-        if (Input.WasPressed(Key.Back)) DialogManager.Instance.PopDialog();
+        if (Input.WasPressed(Key.Back) && !AdsManager.Instance.IsShowingAd) DialogManager.Instance.PopDialog();
         CheckShowBox();
 
         if (isSpeedBoost) CountTimeSpeedBoost();
