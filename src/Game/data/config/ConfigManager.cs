@@ -78,7 +78,7 @@ public sealed class ConfigManager : Singleton_Template<ConfigManager>
         callback?.Invoke();
     }
 
-    internal void LoadTables()
+    public void LoadTables()
     {
         treeConfig = DataAsset.Load<TreeConfig>(treeConfigPath);
         calculatorTreeConfig = DataAsset.Load<CalculatorTreeConfig>(calculatorTreeConfigPath);

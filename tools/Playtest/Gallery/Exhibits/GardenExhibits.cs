@@ -32,7 +32,7 @@ static class GardenExhibits
     [Exhibit]
     static void PotsAndWorkers(Studio studio)
     {
-        const int Columns = 8, CellWidth = 270, CellHeight = 210, Margin = 24, Rows = PlantNormal.HighestLevel / Columns;
+        const int Columns = 8, CellWidth = 270, CellHeight = 210, Margin = 24, Rows = PotTemplates.Levels / Columns;
 
         studio.Keep("pots_and_workers", Texture.Paint(Columns * CellWidth, Rows * CellHeight, canvas =>
         {
