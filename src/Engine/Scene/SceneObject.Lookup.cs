@@ -33,13 +33,14 @@ public sealed partial class SceneObject
     public T GetInChildren<T>() where T : class =>
         TryGetInChildren<T>() ?? throw new InvalidOperationException($"{Path} holds no {typeof(T).Name}.");
 
-    public T? TryGetInChildren<T>() where T : class => AllInChildren<T>().FirstOrDefault();
+    public T? TryGetInChildren<T>() where T : class => SelfAndDescendants().Select(node => node.TryGet<T>()).OfType<T>().FirstOrDefault();
 
     /// <summary>The first such component on this object or above it.</summary>
     public T? TryGetInParents<T>() where T : class => TryGet<T>() ?? Parent?.TryGetInParents<T>();
 
-    public IEnumerable<T> AllInChildren<T>(bool includeInactive = true) where T : class =>
-        SelfAndDescendants(includeInactive).SelectMany(node => node.components).OfType<T>();
+    /// <summary>Every such component on this object or under it, as they are now: the caller may add and remove freely.</summary>
+    public List<T> AllInChildren<T>(bool includeInactive = true) where T : class =>
+        [.. SelfAndDescendants(includeInactive).SelectMany(node => node.components).OfType<T>()];
 
     /// <summary>This object and all under it, in drawing order.</summary>
     public IEnumerable<SceneObject> SelfAndDescendants(bool includeInactive = true)
