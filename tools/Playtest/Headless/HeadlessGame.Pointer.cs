@@ -67,6 +67,7 @@ public sealed partial class HeadlessGame
     public void PressKey(Key key)
     {
         Run.Input.Press(key);
+        Run.Input.Release(key);
         Step();
     }
 

@@ -1,0 +1,68 @@
+namespace Garnolt.Desktop;
+
+/// <summary>Starts the game in a window, or says in one line why it cannot.</summary>
+static class Program
+{
+    const int Failure = 1;
+    const int BadUsage = 2;
+
+    static string Help => $"""
+        {Device.ProductName}, an idle merge game in a garden.
+
+        {SettingsReader.Help}
+
+        Each option can also be a variable (GARNOLT_LANGUAGE=de) or a member of {SettingsReader.FileName} in the data folder
+        ("Language": "de"). The command line holds over the variables, and those over the file.
+        """;
+
+    static int Main(string[] arguments)
+    {
+        try
+        {
+            if (arguments.Contains("--help") || arguments.Contains("-h")) Tell(Console.Out, Help);
+            else Play(SettingsReader.Read(arguments, Environment.GetEnvironmentVariable));
+            return 0;
+        }
+        catch (Exception error) when (error is SettingsException or FatalException)
+        {
+            Tell(Console.Error, $"{Device.AppId}: {error.Message.ReplaceLineEndings(" ")}");
+            return error is SettingsException ? BadUsage : Failure;
+        }
+    }
+
+    static void Play(Settings settings)
+    {
+        // In this order a start that is refused has changed no file and shown no window.
+        using var signals = new QuitSignals();
+        using var system = new WindowSystem();
+        using var claim = DataFolder.Claim(settings.Data);
+        using var window = new GameWindow(settings.PlainSurface);
+
+        var clock = new FrameClock();
+        using var run = new Run(new Host
+        {
+            DataFolder = settings.Data,
+            SavePassPhrase = settings.SavePassPhrase,
+            Time = clock,
+            Content = ServiceSetup.Content,
+            Services = ServiceSetup.Build(settings, TimeProvider.System, window),
+            LogOutput = settings.Verbose ? (level, line) => Console.WriteLine($"{level}: {line}") : null,
+        });
+        using var speaker = new Speaker(run.Host.Mixer);
+        Log.Info($"Drawing on {window.DrawingMethod}, {(speaker.HasDevice ? "with" : "without")} a sound device; the data is in {settings.Data}.");
+
+        Scenes.Load(0);
+        new GameLoop(run, clock, window, speaker, signals).PlayUntilQuit();
+    }
+
+    static unsafe void Tell(TextWriter console, string text)
+    {
+        console.WriteLine(text);
+
+        // A windowed program has no console there.
+        if (OperatingSystem.IsWindows() && Console.OpenStandardError() == Stream.Null)
+        {
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, Device.ProductName, text, null);
+        }
+    }
+}

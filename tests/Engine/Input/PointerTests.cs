@@ -1,0 +1,116 @@
+using static Garnolt.Engine.Build;
+
+namespace Garnolt.Engine.Tests;
+
+public sealed class PointerTests : RunFixture
+{
+    [Fact]
+    public void APressGoesToWhatIsDrawnInFront()
+    {
+        Show(Button("raised").At(-60, 0).Sorted(default, 5), Button("first"), Button("second").At(60, 0), Box("scenery", 900, 900));
+        Tap(-30, 0);
+        Tap(0, 0);
+        Tap(30, 0);
+        Tap(0, 300);
+        Assert.Equal("raised first second", Noted());
+    }
+
+    [Theory]
+    [InlineData("blocker", "")]
+    [InlineData("disabled button", "")]
+    [InlineData("group that takes no input", "")]
+    [InlineData("group that lets presses pass", "under")]
+    [InlineData("masked away", "under")]
+    [InlineData("switched off", "under")]
+    public void WhatLiesOverAButtonKeepsThePressOrLetsItThrough(string cover, string clicked)
+    {
+        Show(Button("under"), cover switch
+        {
+            "blocker" => Box("over", 100, 100).Blocking(),
+            "disabled button" => Button("over").Set<UiButton>(button => button.Enabled = false),
+            "group that takes no input" => Page("group", Button("over")).With(new CanvasGroup { Interactable = false }),
+            "group that lets presses pass" => Page("group", Button("over")).With(new CanvasGroup { BlocksPointer = false }),
+            "masked away" => Box("mask", 100, 100, Button("over").At(0, -200)).At(0, 200).With<ClipMask>(),
+            _ => Button("over").Hidden(),
+        });
+        Tap(0, 0);
+        Assert.Equal(clicked, Noted());
+    }
+
+    [Fact]
+    public void AHidingElementTakesNoInputAndBlocksUntilItIsGone()
+    {
+        Show(Button("under"), Page("dialog", Button("ok")).With(new UiAnimationElement { OutSeconds = 0.5f }, out var element));
+        element.OutFinished += () => Note("gone");
+
+        element.Hide(instant: false);
+        Tap(0, 0);
+        Step(3);
+        Tap(0, 0);
+        element.Show(instant: true);
+        Tap(0, 0);
+
+        Assert.Equal("gone under ok", Noted());
+    }
+
+    [Fact]
+    public void EveryTapOfABurstCountsAndASlideOffTheButtonDoesNot()
+    {
+        Show(Button("a"));
+        for (int i = 0; i < 3; i++)
+        {
+            Run.Current.Input.PointerDown(PixelAt(0, 0));
+            Run.Current.Input.PointerUp(PixelAt(0, 0));
+        }
+
+        Step(6);
+        Swipe(PixelAt(0, 0), PixelAt(200, 0));
+        Assert.Equal("a a a", Noted());
+    }
+
+    [Fact]
+    public void APressThatAPauseCutsOffIsNoClickAndBlocksNoLaterOne()
+    {
+        Show(Button("a").Kept(out var button));
+        Run.Current.Input.PointerDown(PixelAt(0, 0));
+        Step();
+        Run.Current.Pause(true);
+        Run.Current.Pause(false);
+        Step(5);
+        Assert.Equal(("", Pose.Rest), (Noted(), button.Pose));
+
+        Tap(0, 0);
+        Assert.Equal("a", Noted());
+    }
+
+    [Fact]
+    public void AWiderWindowShowsTheSameColumnInItsMiddle()
+    {
+        Screen.Size = new Vector2(1000, 640);
+        Show(Button("a").At(300, 600));
+        Swipe(new Vector2(650, 20), new Vector2(650, 20));
+        Assert.Equal("a", Noted());
+    }
+
+    [Fact]
+    public void ASliderAndAFieldReportThePlayerAndNotTheCode()
+    {
+        Show(Box("slider", 200, 40).With(new UiSlider(), out var slider),
+            Label("field").At(0, 200).As(out UiText label).With(new UiTextField(label) { MaxLength = 4 }, out var field));
+        slider.Changed += value => Note(FormattableString.Invariant($"{value:0.00}"));
+        field.EditingEnded += Note;
+        (slider.Value, field.Text) = (0.1f, "old");
+
+        Swipe(PixelAt(50, 0), PixelAt(900, 0));
+        Tap(0, 200);
+        Run.Current.Input.Type("Rose\u0301s");
+        Run.Current.Input.Press(Key.Backspace);
+        Run.Current.Input.Press(Key.Back);
+        Step();
+
+        Assert.Equal("0.75 1.00 Ros", Noted());
+        Assert.False(Input.WasPressed(Key.Back) || Run.Current.Input.WantsText);
+    }
+
+    SceneObject Button(string name) => Box(name, 100, 100).Clickable(() => Note(name));
+}

@@ -1,0 +1,80 @@
+using static Garnolt.Engine.Build;
+
+namespace Garnolt.Engine.Tests;
+
+public sealed class DrawingTests : RunFixture
+{
+    static readonly Color Blue = new(0, 0, 1);
+    static readonly SortingLayer Back = new("Back", 1), Front = new("Front", 2);
+
+    [Fact]
+    public void ThingsAreDrawnByLayerThenOrderThenPlaceInTheTree()
+    {
+        Show(
+            Square(Color.Red).At(-200, 0).Sorted(Front, -5), Square(Blue).At(-200, 0).Sorted(Back, 100),
+            Node("group", Square(Color.Red)).Sorted(default, 1), Square(Blue),
+            Square(Blue).At(200, 0), Square(Color.Red).At(200, 0));
+
+        var picture = Capture();
+        Assert.All([-200, 0, 200], x => Assert.Equal(Color.Red, At(picture, x, 0)));
+    }
+
+    [Theory]
+    [InlineData("plain", "#FF8000FF")]
+    [InlineData("tinted", "#008000FF")]
+    [InlineData("grey", "#989898FF")]
+    [InlineData("in a half-faded group", "#804000FF")]
+    [InlineData("masked away", "#000000FF")]
+    public void ASpriteTakesItsTintMaterialAndGroup(string look, string expected)
+    {
+        Camera.Main.Background = Color.Black;
+        var orange = Sprite.From(Texture.Paint(100, 100, canvas => canvas.Clear(Color.Parse("#ff8000").ToSkia())));
+        var sprite = Node("sprite").With(new SpriteRenderer { Sprite = orange });
+        Show(look switch
+        {
+            "tinted" => sprite.Tinted(Color.Green),
+            "grey" => sprite.Set<Graphic>(graphic => graphic.Material = Material.GrayScale),
+            "in a half-faded group" => Node("group", sprite).Faded(0.5f),
+            "masked away" => Box("mask", 40, 40, sprite.At(-30, 0)).At(30, 0).With<ClipMask>(),
+            _ => sprite,
+        });
+
+        Assert.Equal(expected, At(Capture(), 0, 0).ToHtml());
+    }
+
+    [Fact]
+    public void AStretchedPanelKeepsItsEndsAndHasNoSeams()
+    {
+        const float Stretch = 120, End = 60;
+        var natural = Sprite.Require("button_green").Size;
+        Show(Picture("natural", "button_green").At(0, 200),
+            Picture("wide", "button_green").Width(natural.X + 2 * Stretch).At(Stretch, 0));
+        var picture = Capture();
+
+        float left = -natural.X / 2;
+        for (float x = left; x < left + End / 3; x++)
+        {
+            for (float y = -natural.Y / 2; y < natural.Y / 2; y++) Assert.Equal(At(picture, x, y + 200).A, At(picture, x, y).A, 0.1);
+        }
+
+        for (float x = left + End; x < -left + 2 * Stretch - End; x++) Assert.Equal(1, At(picture, x, 0).A);
+    }
+
+    [Fact]
+    public void ArtComesOutTheSameInTheWorldAndOnACanvas()
+    {
+        var inWorld = Drawing("pot", "pot_1").At(1, 1).Spawn();
+        var expected = Capture();
+        inWorld.Destroy();
+        Assert.Contains(Enumerable.Range(0, 60), y => At(expected, 128, 128 + y).A == 1);
+
+        Show(Drawing("pot", "pot_1").At(128, 128));
+        Assert.Equal(expected.EncodePng(), Capture().EncodePng());
+    }
+
+    static SceneObject Square(Color color) => Box("square", 100, 100, Fill("fill", color));
+
+    static Texture Capture() => Camera.Main.Capture((int)Canvas.Size.X, (int)Canvas.Size.Y);
+
+    static Color At(Texture picture, float x, float y) => picture.GetPixel((int)PixelAt(x, y).X, (int)PixelAt(x, y).Y);
+}
