@@ -137,5 +137,10 @@ public sealed class SpecialDialog : BaseDialog
         if (pause) panelSpin.FinishTurn();
     }
 
-    protected override void OnQuit() => panelSpin.FinishTurn();
+    protected override void OnQuit()
+    {
+        if (!panelSpin.Spinning) return;
+        panelSpin.FinishTurn();
+        GameplayManager.Instance.SaveForQuit();
+    }
 }

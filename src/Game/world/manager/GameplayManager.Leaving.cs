@@ -21,6 +21,18 @@ public sealed partial class GameplayManager
         if ((wasAway || UnclaimedEarnings.AreWaiting) && TutorialManager.Instance.HasDoneTutorial()) uiEarning_Offline.Present();
     }
 
+    /// <summary>Saves for the last time, with the golden boxes that a playing cut-scene has yet to drop.</summary>
+    public void SaveForQuit()
+    {
+        if (legendaryBoxBoostAnim.Owner.IsActive)
+        {
+            legendaryBoxBoostAnim.SetAgainAnim();
+            for (int waiting = listBox.Count; waiting > 0; waiting--) CheckShowBox();
+        }
+
+        Leave();
+    }
+
     protected override void OnFocus(bool focus)
     {
         if (hasInitGame && !focus) Leave();
@@ -36,7 +48,7 @@ public sealed partial class GameplayManager
 
     protected override void OnQuit()
     {
-        if (hasInitGame) Leave();
+        if (hasInitGame) SaveForQuit();
     }
 
     void Leave()
