@@ -17,7 +17,7 @@ public static class Sight
         return Scenes.ActiveObjects()
             .Where(node => node.Name == names[^1] && LiesUnder(node, names.AsSpan(..^1)) && IsShown(node))
             .Where(node => node.TryGetInParents<ScrollView>() is not null || Camera.Main.View.Contains(CenterOf(node)))
-            .OrderBy(node => (node.EffectiveSorting.Layer, node.EffectiveSorting.Order))
+            .OrderBy(node => node.EffectiveSorting.Depth)
             .Reverse();
     }
 
