@@ -2,7 +2,9 @@ namespace Garnolt.Engine.Tests;
 
 public sealed class RoutineTests : RunFixture
 {
-    readonly Component host = new SceneObject().Spawn().Add<CanvasGroup>();
+    readonly Component host;
+
+    public RoutineTests() => host = new SceneObject().Spawn().Add<CanvasGroup>();
 
     [Theory]
     [InlineData(0, 1, false, 1)]

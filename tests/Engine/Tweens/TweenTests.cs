@@ -2,7 +2,9 @@ namespace Garnolt.Engine.Tests;
 
 public sealed class TweenTests : RunFixture
 {
-    readonly SceneObject node = new SceneObject().Spawn();
+    readonly SceneObject node;
+
+    public TweenTests() => node = new SceneObject().Spawn();
 
     [Fact]
     public void ATweenReadsItsStartAtItsFirstUpdateAndLandsExactly()
