@@ -6,12 +6,12 @@ namespace Garnolt.Game;
 static class QuestTemplates
 {
     const float ListWidth = SpecialsTemplates.PageWidth, ListRim = 8;
-    const float RowWidth = ListWidth - 2 * ListRim, RowHeight = 104, RowGap = 4;
+    const float RowWidth = ListWidth - 2 * ListRim, RowHeight = 98, RowGap = 4;
 
     public static SceneObject Panel() => SpecialsTemplates.Panel("panelQuest",
             SpecialsTemplates.LockedFace("icon_quest", "str_Quests_Title", "str_Quests_Teaser", "str_Quests_Locked"),
-            List("Daily_quests", "scvDailyQuest", "icon_quest", "str_Quests_Daily", 2 * (RowHeight + ListRim) + RowGap).At(0, 232),
-            List("Achievements", "scvAchievement", "icon_achievement", "str_Quests_Achievements", 452).At(0, -168))
+            List("Daily_quests", "scvDailyQuest", "icon_quest", "str_Quests_Daily", 2 * (RowHeight + ListRim) + RowGap).At(0, 238),
+            List("Achievements", "scvAchievement", "icon_achievement", "str_Quests_Achievements", 474).At(0, -161))
         .With<PanelQuestController>();
 
     [Template("Dialog/DialogItem/dailyQuestItemUI")]
@@ -26,16 +26,16 @@ static class QuestTemplates
         Scroller(scrollerName, RowWidth, height - 2 * ListRim, Axis.Vertical, Column("Content", RowGap)));
 
     static SceneObject GoalRow<TRow>(string name, Hue barHue) where TRow : GoalRow, new() => Skin.ListRow(name, RowWidth, RowHeight,
-            Skin.Icon("picture", null, 82).At(-222, 3).As(out UiImage picture),
-            Skin.Heading("txtDescription", fontSize: 24).Wrapped(290, 52).Aligned(TextAlign.Left).At(-27, 21).As(out UiText description),
-            Skin.ProgressBar("bgProgressBar", "progressBar", 290, 30, barHue).At(-27, -21).As(out UiImage track),
-            Skin.Outlined("lblTargetProgress", fontSize: 20).Width(270).At(-27, -21).As(out UiText progress),
-            Skin.Icon("iconClaimed", "icon_check", 40).At(198, 26).Hidden().Kept(out var claimedMark),
+            Skin.Icon("picture", null, 80).At(-224, 3).As(out UiImage picture),
+            Skin.Heading("txtDescription", fontSize: 24).Wrapped(296, 42).Aligned(TextAlign.Left).At(-26, 21).As(out UiText description),
+            Skin.ProgressBar("bgProgressBar", "progressBar", 296, 30, barHue).At(-26, -18).As(out UiImage track),
+            Skin.Outlined("lblTargetProgress", fontSize: 20).Width(270).At(-26, -18).As(out UiText progress),
+            Skin.Icon("iconClaimed", "icon_check", 40).At(200, 27).Hidden().Kept(out var claimedMark),
             Box("reward", 136, 40,
                 Skin.Icon("icon", null, 38).At(-30, 0).As(out UiImage icon),
                 Skin.Heading("lblAmount", fontSize: 26).Width(74).Aligned(TextAlign.Left).At(31, 0).As(out UiText amount))
-                .At(198, 27).Kept(out var reward),
-            Skin.GreenButton("btnClaim", "", 136, 52).At(198, -18).Calls<GoalRow>(row => row.ClaimReward()).As(out UiButton claim))
+                .At(200, 26).Kept(out var reward),
+            Skin.GreenButton("btnClaim", "", 136, 48).At(200, -17).Calls<GoalRow>(row => row.ClaimReward()).As(out UiButton claim))
         .As(out UiImage bg)
         .With(new TRow
         {
