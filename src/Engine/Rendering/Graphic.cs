@@ -14,6 +14,9 @@ public abstract class Graphic : Component
         set => Color = Color.WithAlpha(value);
     }
 
+    /// <summary>How much of the colour's darkening shows, from 0 to 1. Its alpha always counts in full.</summary>
+    public float TintStrength { get; set; } = 1;
+
     public Material? Material { get; set; }
 
     /// <summary>Enlarges the art, for an object that stands at a scale other than 1.</summary>
@@ -22,7 +25,7 @@ public abstract class Graphic : Component
     public Rect WorldBounds => new Rect(ArtBounds.Min * Unit, ArtBounds.Max * Unit).Transformed(Owner.LocalToWorld);
 
     internal float Unit => Owner.ArtUnit * Zoom;
-    internal virtual Color Tint => Color;
+    internal virtual Color Tint => Color.Lerp(Color.White.WithAlpha(Alpha), Color, TintStrength);
     internal (long Frame, Matrix3x2 Matrix) LastDrawn { get; set; }
 
     /// <summary>What the graphic covers, in canvas units around its object, y up.</summary>

@@ -15,7 +15,7 @@ public sealed class BalanceKeepingTests
     public void Balance_after_is_balance_before_plus_rewards_plus_earnings_minus_spending()
     {
         var deed = Gen.Frequency((5, Gen.Enum<Deed>().Where(deed => deed <= Deed.Spend)), (1, Gen.Enum<Deed>().Where(deed => deed > Deed.Spend)));
-        var step = Gen.Select(deed, Gen.OneOfConst(currencies), Gen.Int[1, 5000], Gen.Int[0, 60]);
+        var step = Gen.Select(deed, Gen.Int[0, 2].Select(index => currencies[index]), Gen.Int[1, 5000], Gen.Int[0, 60]);
 
         step.Array[25].Sample(iter: 12, threads: 1, assert: steps =>
         {
@@ -87,7 +87,7 @@ public sealed class BalanceKeepingTests
             case Deed.Spend when currency == ITEM_ID.SUN:
                 return -BuyAPot(game);
             case Deed.Spend:
-                Assert.True(currency == ITEM_ID.GEM ? Payments.TryPayGems(amount) : Payments.TryPayShovels($"{amount}"));
+                Assert.True(currency == ITEM_ID.GEM ? Payments.TryPayGems(amount) : Payments.TryPayShovels($"{amount}", () => { }));
                 return -amount;
             case Deed.LoseFocus:
                 game.Run.Focus(false);

@@ -7,6 +7,8 @@ public abstract partial class PlantNormal : IPointerHandler, IDragHandler
     const int DragEventsBeforeFollowing = 11;
     const float FollowSeconds = 0.5f;
     const float FollowOvershoot = 5;
+    const float SwingPerWorldUnit = 45;
+    const float WidestSwing = 16;
     const float SlideBackSeconds = 0.2f;
     const float MakeWaySeconds = 0.25f;
 
@@ -31,6 +33,7 @@ public abstract partial class PlantNormal : IPointerHandler, IDragHandler
     Tween? moveAnim;
     int dragStep;
     int dragFrameCount;
+    float followerX;
     bool isShake;
     bool lockDrag;
     bool hasResetPosition;
@@ -70,16 +73,9 @@ public abstract partial class PlantNormal : IPointerHandler, IDragHandler
         if (IsLocked || !Stage.IsQuiet || !IsHeld) return;
 
         var target = touch.WorldPoint - new Vector2(deltaX, deltaY);
-        if (++dragFrameCount >= DragEventsBeforeFollowing)
-        {
-            dragMoveTweenPool[dragStep] = Owner.TweenPosition(target, FollowSeconds).Eased(Ease.OutBack, FollowOvershoot);
-            dragStep = (dragStep + 1) % FollowTweens;
-
-            // A fast mouse laps the ring; a tween that dropped out of it alive would pull the pot off its slot after the drop.
-            dragMoveTweenPool[dragStep]?.Kill();
-        }
-
         Owner.Position = target;
+        if (++dragFrameCount < DragEventsBeforeFollowing) followerX = target.X;
+        else Follow(target.X);
         Owner.Sort(SortingLayers.UI, UiOrder.DraggedPot);
     }
 
@@ -98,7 +94,7 @@ public abstract partial class PlantNormal : IPointerHandler, IDragHandler
 
     public void OnPointerClick(Touch touch) => Click();
 
-    /// <summary>Ends the tweens that follow the pointer, where the pot is, and finishes a slide home.</summary>
+    /// <summary>Ends the tweens that follow the pointer, and finishes a slide home.</summary>
     public void ClearAllDragAndMoveTween(bool exceptLast)
     {
         for (int i = 0; i < FollowTweens; i++)
@@ -106,7 +102,7 @@ public abstract partial class PlantNormal : IPointerHandler, IDragHandler
             if (!exceptLast || i != dragStep) dragMoveTweenPool[i]?.Kill();
         }
 
-        (dragStep, dragFrameCount) = (0, 0);
+        (dragStep, dragFrameCount, Owner.Pose) = (0, 0, Pose.Rest);
         moveAnim?.Complete();
         isMovingPos = false;
     }
@@ -148,6 +144,25 @@ public abstract partial class PlantNormal : IPointerHandler, IDragHandler
     {
         ResetPlantPosition();
         hasResetPosition = !isLeaving;
+    }
+
+    /// <summary>The pot itself never leaves the pointer. What springs after it only makes it swing in the hand.</summary>
+    void Follow(float x)
+    {
+        dragMoveTweenPool[dragStep] = Tween.Value(Owner, followerX, x, FollowSeconds, Swing).Eased(Ease.OutBack, FollowOvershoot);
+        dragStep = (dragStep + 1) % FollowTweens;
+
+        // A fast mouse laps the ring; a tween that dropped out of it alive would go on swinging the pot after the drop.
+        dragMoveTweenPool[dragStep]?.Kill();
+    }
+
+    void Swing(float x)
+    {
+        followerX = x;
+        float degrees = Math.Clamp((Owner.Position.X - x) * SwingPerWorldUnit, -WidestSwing, WidestSwing);
+        var grip = new Vector2(deltaX, deltaY) * Canvas.UnitsPerWorldUnit;
+        var turnedGrip = Vector2.Transform(grip, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
+        Owner.Pose = Pose.Rest with { Rotation = degrees, Offset = grip - turnedGrip };
     }
 
     void Drop()

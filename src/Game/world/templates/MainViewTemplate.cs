@@ -20,8 +20,8 @@ static class MainViewTemplate
                 Skin.Number("lblIncome", "0/s", 30).Width(380).At(Spot(372, 197)).As(out UiText income),
                 Node("BoostTime", Column("timers", 2, [.. new[] { BoostID.SUPER_SPEED, BoostID.ULTRA_MERGE, BoostID.MEGA_TAP }.Select(BoostTemplates.Timer)])
                     .Anchored(Anchor.Center, Anchor.Top)).At(Spot(54, 94))),
-            UpgradeButton("btn_machine", "icon_machine", UpgradeDialog.BuyMachine).At(Spot(124, 562)).Kept(out var machine),
-            UpgradeButton("btn_worker", "icon_worker", UpgradeDialog.BuyWorker).At(Spot(596, 562)).Kept(out var worker),
+            UpgradeButton("btn_machine", "icon_machine", UpgradeDialog.BuyMachine).At(Spot(124, 554)).Kept(out var machine),
+            UpgradeButton("btn_worker", "icon_worker", UpgradeDialog.BuyWorker).At(Spot(596, 554)).Kept(out var worker),
             Skin.RoundButton("btn_leaderboard", Hue.Gold, "icon_trophy").At(Spot(670, 140)),
             BuyBar().Kept(out var buyBar))
         .With(new UiAnimationElement())

@@ -6,10 +6,10 @@ namespace Garnolt.Game;
 static class MapTemplates
 {
     /// <summary>Canvas units between the slots of a shelf, and between shelves.</summary>
-    const float SlotPitch = 132, ShelfPitch = 150;
+    const float SlotPitch = 132, ShelfPitch = 146;
 
     /// <summary>Canvas units from the top to the middle of the shelves.</summary>
-    const float ShelvesMiddle = 866;
+    const float ShelvesMiddle = 872;
 
     /// <summary>Makes a slot's collider 69 by 138 canvas units: a standing pot touches only its own.</summary>
     const float SlotScale = 0.36f;

@@ -12,6 +12,9 @@ public static class PotTemplates
     /// <summary>Canvas units from the foot to the middle of a pot, where it is held.</summary>
     const float GripHeight = 54;
 
+    /// <summary>Most pots of a late garden are working; at full strength their grey would make it gloomy.</summary>
+    const float Shade = 0.55f;
+
     /// <summary>One canvas unit in a pot's own units.</summary>
     const float Unit = 1 / (Canvas.UnitsPerWorldUnit * PlantNormal.RestScale);
 
@@ -22,7 +25,7 @@ public static class PotTemplates
 
     [Template(PotPath, Levels)]
     static SceneObject Pot(int level) => Figure("Worker_Level_" + level, "pot_" + level, PotAnimations.All)
-        .Set<Skeleton>(figure => figure.Zoom = 1 / PlantNormal.RestScale)
+        .Set<Skeleton>(figure => (figure.Zoom, figure.TintStrength) = (1 / PlantNormal.RestScale, Shade))
         .Holding(Widgets("trimmings",
                 Skin.Glow("Effect", 210).At(0, GripHeight).Pulsing(1.25f, 0.7f).Sorted(SortingLayers.Plant, -1).Hidden(),
                 Skin.Icon("working", "icon_worker", 46).At(-38, 10).PoppingIn(0).Hidden().Kept(out var badge),

@@ -112,7 +112,7 @@ public sealed class WorkerControl : FSMSytem
     public float CaltulateSpeed(ChooseTarget target)
     {
         float full = Vector2.Distance(desLocation.Position, goldLocation.Position);
-        float here = Vector2.Distance(Owner.Position, desLocation.Position);
+        float here = Vector2.Distance(Owner.Position - Footing, desLocation.Position);
         return speedMove * Math.Max(target == ChooseTarget.targetA ? here : full - here, 0) / full;
     }
 
