@@ -71,6 +71,15 @@ public sealed class MCPopupInstance : Singleton_Template<MCPopupInstance>
 
     protected override void Begin() => Owner.Rect.AnchoredPosition = new Vector2(-Owner.Rect.Width, 0);
 
+    /// <summary>The notice banner comes up in the same place, so the mascot rides on it.</summary>
+    protected override void LateTick()
+    {
+        if (Owner.Opacity == 0) return;
+        var stage = Owner.Parent!;
+        float lift = stage.ToLocal(UINotify.Instance.Owner.Rect.WorldBounds.Max).Y - stage.Rect.Box.Min.Y - Floor;
+        Owner.Pose = Pose.Rest with { Offset = new Vector2(0, Math.Max(lift, 0)) };
+    }
+
     /// <summary>It fades as it slides, since a wide window shows what lies beside the column.</summary>
     Tween Slide(float x, float opacity) => Owner.Sequence()
         .Then(Owner.TweenAnchoredPosition(new Vector2(x, Floor), SlideSeconds))

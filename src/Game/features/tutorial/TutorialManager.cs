@@ -80,9 +80,11 @@ public sealed partial class TutorialManager : Singleton_Template<TutorialManager
     /// <summary>Locks or frees all that can be pressed on a screen: buttons, sliders and text fields.</summary>
     public void SetLockButtonsOfUI(SceneObject uiRoot, bool isLock)
     {
-        foreach (var control in uiRoot.SelfAndDescendants().SelectMany(node => node.Components))
+        foreach (var control in uiRoot.SelfAndDescendants().SelectMany(node => node.Components).ToList())
         {
-            if (control is UiButton or UiSlider or UiTextField) control.Enabled = !isLock;
+            // These two go on drawing their value, which they would not if they were disabled.
+            if (control is UiSlider or UiTextField) control.Owner.GetOrAdd<CanvasGroup>().Interactable = !isLock;
+            else if (control is UiButton) control.Enabled = !isLock;
         }
     }
 

@@ -29,7 +29,7 @@ public static class NewPotTemplates
                         Node("sway", Picture("icon").Anchored(Anchor.Center, Anchor.Bottom).Scaled(3.2f)).Animated(Cheer()).At(0, -250),
                         Particles("spark", playsOnActivate: false, Celebration.Twinkles(520) with { Rate = 8, Size = (0.8f, 1.5f) }))
                     .At(heart),
-                Skin.Card("currentPotInfo", 380, 206,
+                Skin.Card("currentPotInfo", 376, 206,
                         Skin.Heading("lblLevel", fontSize: 40).Width(330).At(0, 62).As(out UiText level),
                         Stat("earning", "production_currency", "str_NewPot_Earning", Hue.Gold, out var earning).At(0, 4),
                         Stat("speed", "icon_speed", "str_NewPot_Speed", Hue.Blue, out var speed).At(0, -54))
@@ -39,7 +39,7 @@ public static class NewPotTemplates
                             Skin.Caption("lblNext", "str_NewPot_Next", 28).Width(140).At(0, 78),
                             Picture("icon").Scaled(0.92f).Tinted(Palette.Brown * Palette.Ink).Faded(0.8f).At(0, -16),
                             Skin.Number("lblMystery", "?", 54).Width(80).Pulsing(1.15f).At(0, -48)).Kept(out var next))
-                    .At(276, -170)),
+                    .At(268, -170)),
             Particles("merge", playsOnActivate: false, Gathering()).At(heart),
             Particles("equipparticle", playsOnActivate: false, Flash()).At(heart),
             Particles("explodeContifi", playsOnActivate: false, Celebration.Burst).At(heart),

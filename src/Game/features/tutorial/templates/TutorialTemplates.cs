@@ -23,10 +23,10 @@ public static class TutorialTemplates
     /// <summary>A root of the first scene. The mascot speaks over the buy bar, at which nothing points while it does.</summary>
     public static SceneObject Mascot() => Widgets("MascotCanvas",
             Box("Mascot", 220, 280,
-                    Skin.Panel("bubble", "bubble", 500, 188,
+                    Skin.Panel("bubble", "bubble", 500, 176,
                             Skin.Body("talkText", fontSize: 30).Tinted(Palette.Ink).Stretched(44, 16, 24, 38)
                                 .Set<UiText>(text => text.Weight = default))
-                        .Anchored(Anchor.BottomRight, Anchor.BottomLeft).At(-14, 40),
+                        .Anchored(Anchor.BottomRight, Anchor.BottomLeft).At(-14, 12),
                     Figure("figure", "mascot", Idle(), Talk()).Scaled(0.92f).At(108, 14))
                 .Anchored(Anchor.BottomLeft, Anchor.BottomLeft)
                 .With<MCPopupInstance>())
