@@ -13,7 +13,8 @@ public sealed class LocalisationTests : IDisposable
     [InlineData(null, null, "zh-Hant-HK", "zh-TW")]
     [InlineData("zh-cn", null, "en-US", "zh-CN")]
     [InlineData(null, null, "fi-FI", "en")]
-    public void The_game_starts_in_the_chosen_language_else_the_last_else_the_systems(string? chosen, string? last, string system, string expected)
+    public void The_game_starts_in_the_chosen_language_else_the_last_else_the_systems(
+        string? chosen, string? last, string system, string expected)
     {
         game.Save(SavedGarden.Empty with { Edit = (_, _) => Store.SetString("LANG", last ?? "") });
         game.EditServices = services => services.Add(new LanguageSetting(chosen, system));

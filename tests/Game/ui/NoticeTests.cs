@@ -12,7 +12,8 @@ public sealed class NoticeTests : IDisposable
     public void Banners_take_turns_in_the_order_they_were_asked_for()
     {
         string[] titles = ["First", "Second", "Third"];
-        foreach (string title in titles) UINotify.Instance.Show(null, title, GetIconSpriteByItemId(ITEM_ID.GEM), title == "Second" ? 77 : 0, 2);
+        var gem = GetIconSpriteByItemId(ITEM_ID.GEM);
+        foreach (string title in titles) UINotify.Instance.Show(null, title, gem, title == "Second" ? 77 : 0, 2);
         game.Wait(1);
         foreach (string title in titles)
         {

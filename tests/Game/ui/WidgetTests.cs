@@ -45,8 +45,8 @@ public sealed class WidgetTests : IDisposable
             foreach (var move in new IAnimMovingTween[] { new MoveLinearAndFade(0.5f, 0.5f), new MoveSplineAndFade(0.5f, 0.4f) })
             {
                 var icon = Build.Drawing("icon", "icon_star").Spawn();
-                start.DoAnim(Vector2.Zero, icon, 0.2f, () =>
-                    move.DoMoveAnim(icon, counter, 0.5f, () => bounce.DoAnim(counter, 0.3f, move is MoveLinearAndFade, () => landed.Add(icon))));
+                start.DoAnim(Vector2.Zero, icon, 0.2f, () => move.DoMoveAnim(icon, counter, 0.5f, () =>
+                    bounce.DoAnim(counter, 0.3f, move is MoveLinearAndFade, () => landed.Add(icon))));
             }
         }
 

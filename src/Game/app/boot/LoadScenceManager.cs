@@ -30,7 +30,8 @@ public sealed class LoadScenceManager : Component
     public void LoadAsynScene(int index, Action? callback = null) => StartRoutine(LoadBehindCurrentView(index, callback));
 
     public void LoadAsynScene(string name, Action? callback = null) => ViewManager.instance.SwitchView(
-        ViewIndex.uiLoading, new LoadingViewparam(), isWaitForCurrentViewHide: true, () => StartRoutine(Follow(Scenes.Load(name), callback)));
+        ViewIndex.uiLoading, new LoadingViewparam(), isWaitForCurrentViewHide: true,
+        () => StartRoutine(Follow(Scenes.Load(name), callback)));
 
     protected override void Create() => current.Value = this;
 

@@ -9,7 +9,8 @@ public sealed partial class SimpleResourcesManager
     /// <summary>A sprite of a preloaded sheet, or else of the named one.</summary>
     public Sprite? GetSprite(string spritename, string spriteSheetName = "")
     {
-        if (!m_SpritePool.ContainsKey(spritename) && m_Sprites_Files_Path.TryGetValue(spriteSheetName, out var sheet)) LoadSheet(sheet.path);
+        bool isLoaded = m_SpritePool.ContainsKey(spritename);
+        if (!isLoaded && m_Sprites_Files_Path.TryGetValue(spriteSheetName, out var sheet)) LoadSheet(sheet.path);
         if (CountUse(spritename, 1) is { } sprite) return sprite;
         LogHandler.LogError("Sprite " + spritename + " Not Found!!");
         return null;

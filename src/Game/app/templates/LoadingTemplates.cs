@@ -19,7 +19,7 @@ public static class LoadingTemplates
 
     static SceneObject Bar()
     {
-        var track = Skin.ProgressBar("track", "progress_bar", 520, 40);
+        var track = Skin.ProgressBar("track", "progress_bar", 520, 40, Hue.Gold);
         track.Find("progress_bar").Holding(Skin.Icon("progressBarDot", "production_currency", 72).Anchored(Anchor.Left).Swaying(12, 1.2f));
         return track;
     }

@@ -33,7 +33,8 @@ public static partial class UtilityHandler
         sceneObject.TweenPosition(home, time).OnComplete(callback);
     }
 
-    public static void MoveOut(SceneObject sceneObject, Direction_Define toDirect, float time, bool disableWhenHide, Action? callback = null) =>
+    public static void MoveOut(
+        SceneObject sceneObject, Direction_Define toDirect, float time, bool disableWhenHide, Action? callback = null) =>
         sceneObject.TweenPosition(GetOutSideCameraViewPosition(toDirect, sceneObject), time).OnComplete(() =>
         {
             if (disableWhenHide) sceneObject.SetActive(false);

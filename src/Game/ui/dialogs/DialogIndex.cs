@@ -1,6 +1,6 @@
 namespace Garnolt.Game;
 
-/// <summary>The dialogs. Each one's template is "Dialog/" and its name; the reserved values have none, and showing them does nothing.</summary>
+/// <summary>The dialogs. Each one's template is "Dialog/" and its name; the reserved values have none.</summary>
 public enum DialogIndex
 {
     uiEarning_Offline = 1,

@@ -12,5 +12,6 @@ public abstract class StartAnim : IAnimTween
     public void DoUIAnim(Vector2 anchorPosition, Vector2 targetAnchorPosition, float time, Action? callBack) =>
         throw new NotImplementedException();
 
-    public void DoAnim(Vector2 worldAnimPos, Vector2 targetAnimPosition, float time, Action? callBack) => throw new NotImplementedException();
+    public void DoAnim(Vector2 worldAnimPos, Vector2 targetAnimPosition, float time, Action? callBack) =>
+        throw new NotImplementedException();
 }

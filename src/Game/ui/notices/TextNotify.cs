@@ -13,12 +13,15 @@ public sealed class TextNotify : Singleton_Template<TextNotify>
     int currentPoolCursor;
 
     /// <summary>Shows a key's text, or a plain one, in HTML colours. False if no text of the pool is free.</summary>
+    /// <remarks>It floats over dialogs, unless a lower order keeps it with the garden.</remarks>
     public bool ShowTextNotify(
-        string content, Vector2 position, string textColor = "#FFFFFF", string bgColor = "", float animDuraiton = DefaultSeconds)
+        string content, Vector2 position, string textColor = "#FFFFFF", string bgColor = "", float animDuraiton = DefaultSeconds,
+        int order = UiOrder.Notices)
     {
         if (GetAvaibleText() is not { } text) return false;
         var (floater, label) = (text.Owner, text.Label);
         floater.SetActive(true);
+        floater.SortWithinLayer(order);
         content = Texts.Get(content);
         text.SetText(string.IsNullOrEmpty(bgColor) ? content : $"<mark ={bgColor}>{content}</mark>");
         label.Color = Color.TryParse(textColor, out var color) ? color : Color.White;

@@ -1,6 +1,6 @@
 namespace Garnolt.Game;
 
-/// <summary>Covers the screen while something is awaited. It ends by its cancel button or by a time-out, so it never traps the player.</summary>
+/// <summary>Covers the screen while something is awaited. It always has either a cancel button or a time-out.</summary>
 public sealed class LoadingPopup : BaseDialog
 {
     UiButton btnCancel = null!;

@@ -18,7 +18,8 @@ public static class PopupTemplates
     static SceneObject Confirm() => Skin.Dialog<ConfirmPopup>(DialogIndex.uiConfirm, "", 420,
         Skin.Well("note", 500, 236,
             Picture("mascot", "mascot").Size(128, 160).At(-172, -4).Swaying(3),
-            Skin.Body("lblContent", "", 336, 208).At(66, 0).With(new SpriteTagText { SpriteAsset = Texts.Atlas })).At(0, 46),
+            Skin.Body("lblContent", "", 336, 208).At(66, 0).Tinted(Palette.Ink)
+                .With(new SpriteTagText { SpriteAsset = Texts.Atlas })).At(0, 46),
         Row("yes_no", 24,
             Skin.Button("btn_no", Hue.Wood, "str_no", AnswerWidth),
             Skin.GreenButton("btn_yes", "str_yes", AnswerWidth)).At(0, -140),

@@ -14,7 +14,8 @@ static class PayNotice
     {
         bool isTripled = GameplayManager.Instance.boost;
         string text = $"+{GameplayView.InlineSun} {(isTripled ? "3x" : "")}{MathScript.instance.FormatNumbers(amount)}";
-        TextNotify.Instance.ShowTextNotify(text, earner + GameplayManager.PotHeart, isTripled ? TripledColor : color, "", Seconds);
+        TextNotify.Instance.ShowTextNotify(
+            text, earner + GameplayManager.PotHeart, isTripled ? TripledColor : color, "", Seconds, UiOrder.Views);
         SimpleSoundManager.Instance.PlayMusic(Enum.Parse<SOUND_EVENT>("moneyDrop" + soundNumber), false, false);
     }
 }
