@@ -13,8 +13,8 @@ public sealed class UiTextField(UiText label) : Component, IPointerHandler
     /// <summary>Raised when the player leaves the field: by Enter, by the back key or by pressing elsewhere.</summary>
     public event Action<string>? EditingEnded;
 
-    /// <summary>Raised after <see cref="EditingEnded"/> when it was Enter that ended the editing.</summary>
-    public event Action? Entered;
+    /// <summary>Raised after <see cref="EditingEnded"/> when it was Enter or the back key that ended the editing.</summary>
+    public event Action<Key>? LeftByKey;
 
     /// <summary>Setting it raises no event.</summary>
     public string Text
@@ -53,8 +53,12 @@ public sealed class UiTextField(UiText label) : Component, IPointerHandler
 
     internal void Press(Key key)
     {
-        if (key is Key.Enter or Key.Back) EndEditing();
-        if (key is Key.Enter) Entered?.Invoke();
+        if (key is Key.Enter or Key.Back)
+        {
+            EndEditing();
+            LeftByKey?.Invoke(key);
+        }
+
         if (key is Key.Backspace) (Text, isAllSelected) = (isAllSelected ? "" : Shorten(Text, new StringInfo(Text).LengthInTextElements - 1), false);
     }
 

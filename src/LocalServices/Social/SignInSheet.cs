@@ -39,7 +39,11 @@ sealed class SignInSheet(UiAnimationElement sheet, UiTextField nameField, UiButt
         sheet.Show(instant: false);
         sheet.OutFinished += Finish;
         nameField.MaxLength = LongestName;
-        nameField.Entered += SignIn;
+        nameField.LeftByKey += key =>
+        {
+            if (key == Key.Enter) SignIn();
+            else Close(null);
+        };
         nameField.BeginEditing();
     }
 
@@ -47,7 +51,9 @@ sealed class SignInSheet(UiAnimationElement sheet, UiTextField nameField, UiButt
     {
         signIn.Interactable = HasName;
         signIn.Owner.Opacity = HasName ? 1 : UnusableOpacity;
-        if (Input.WasPressed(Key.Back)) Close(null);
+
+        // The field holds on to the keyboard, so that the back key never reaches the dialogs under the sheet.
+        if (sheet.IsVisible && !nameField.IsEditing) nameField.BeginEditing();
     }
 
     void SignIn()

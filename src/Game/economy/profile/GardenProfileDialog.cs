@@ -23,7 +23,7 @@ public sealed partial class GardenProfileDialog : BaseDialog
         SetButtonMusic();
         ShowUpgrades();
         ShowIdentity();
-        UpdateLanguageCode(Store.GetString("LANG", UiText.Language));
+        UpdateLanguageCode(Store.GetString(LocalizeManager.StoreKey, LocalizeManager.Instance.CurrentLanguage));
         ShowConnectAreaIfLoggedOut();
     }
 
@@ -75,20 +75,20 @@ public sealed partial class GardenProfileDialog : BaseDialog
     void ShowUpgrades()
     {
         // The machine is at level 1 before any upgrade is bought, the discount at level 0.
-        bonusProduct = Digits(ShowLastBought(UpdateID.EARNING, iconProduct, "product_") + 1);
-        bonusDiscount = Digits(ShowLastBought(UpdateID.DISCOUNT, iconDiscount, "discount_"));
+        bonusProduct = Digits(ShowLastBought(UpdateID.EARNING, iconProduct) + 1);
+        bonusDiscount = Digits(ShowLastBought(UpdateID.DISCOUNT, iconDiscount));
         bonusProductText.Text = "PRODUCT - LVL." + bonusProduct;
         bonusDiscountText.Text = "DISCOUNT - LVL." + bonusDiscount;
     }
 
     /// <summary>Shows the picture of the last bought upgrade of a kind and gives its level, or 0 when none is bought.</summary>
-    static int ShowLastBought(UpdateID kind, UiImage icon, string spritePrefix)
+    static int ShowLastBought(UpdateID kind, UiImage icon)
     {
         var bought = ConfigManager.Instance.BonusConfig.dataArray.LastOrDefault(
-            row => row.updateid == kind && DataAPIManager.instance.GetBonusData((int)kind, row.level) is { isBought: true });
+            row => row.updateid == kind && Upgrades.IsBought(kind, row.level));
         if (bought is null) return 0;
 
-        icon.Sprite = SimpleResourcesManager.Instance.GetSprite(spritePrefix + Digits(bought.level - 1));
+        icon.Sprite = Upgrades.Picture(kind, bought.level);
         return bought.level;
     }
 }
