@@ -23,7 +23,7 @@ public sealed partial class GardenProfileDialog : BaseDialog
         SetButtonMusic();
         ShowUpgrades();
         ShowIdentity();
-        UpdateLanguageCode(Store.GetString(LocalizeManager.StoreKey, LocalizeManager.Instance.CurrentLanguage));
+        UpdateLanguageCode(Store.GetString(LocalizeManager.StoreKey, LocalizeManager.CurrentLanguage));
         ShowConnectAreaIfLoggedOut();
     }
 
