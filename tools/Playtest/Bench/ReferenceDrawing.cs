@@ -17,7 +17,7 @@ sealed class ReferenceDrawing(int width, int height) : IDisposable
     readonly SKImage background = Rasterise(width, height, SKAlphaType.Opaque, canvas => canvas.Clear(SKColors.SkyBlue));
     readonly SKImage[] pots =
     [
-        .. Enumerable.Range(1, PlantNormal.HighestLevel).Select(level => Rasterise(PotWidth, PotHeight, SKAlphaType.Premul,
+        .. Enumerable.Range(1, PotTemplates.Levels).Select(level => Rasterise(PotWidth, PotHeight, SKAlphaType.Premul,
             canvas => Sprite.Require($"pot_{level}").Paint(canvas, SKRect.Create(PotWidth, PotHeight)))),
     ];
 
