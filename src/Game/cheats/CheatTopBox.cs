@@ -76,10 +76,9 @@ public sealed class CheatTopBox : Singleton_Template<CheatTopBox>
         Save.SaveLevel(level);
         Save.SaveExp(0);
         GameplayManager.Instance.ShowFeatureNofity();
-        foreach (string entry in ConfigManager.Instance.LevelConfig.GetValueByLevel(level)!.reward_list)
+        foreach (var (item, amount) in ConfigManager.Instance.LevelConfig.GetValueByLevel(level)!.GetRewards())
         {
-            string[] parts = entry.Split(':');
-            GameplayManager.Instance.GetReward(Enum.Parse<ITEM_ID>(parts[0]), parts[1]);
+            GameplayManager.Instance.GetReward(item, amount);
         }
     }
 

@@ -8,7 +8,7 @@ public sealed class ObjectImageSnapshot : Singleton_Template<ObjectImageSnapshot
     const int HighestLayer = 31;
     const int DelayFrames = 5;
 
-    /// <summary>To see nothing but the copy, it takes <see cref="LayerName"/> of <see cref="objectImageLayer"/> as its only layer.</summary>
+    /// <summary>To see nothing but the copy, it takes the copy's <see cref="LayerName"/> as its only layer.</summary>
     public Camera? objectImageCamera;
 
     public int objectImageLayer;

@@ -1,6 +1,6 @@
 namespace Garnolt.Game;
 
-/// <summary>The testers' dialog: it skips the tutorial, unlocks features for the run and hands out currencies. Opening it zeroes the money.</summary>
+/// <summary>The testers' dialog: it skips the tutorial, unlocks features and hands out currencies. Opening it zeroes the money.</summary>
 public sealed class uiCheat : BaseDialog
 {
     const int FlyingIcons = 30;
@@ -15,7 +15,8 @@ public sealed class uiCheat : BaseDialog
     public int addBonusExp;
 
     public UiButton btnSkipTuts = null!;
-    public UiButton btnUnlockVip = null!, btnUnlockSpin = null!, btnUnlockRank = null!, btnUnlockQuest = null!, btnUnlockTimeCollect = null!;
+    public UiButton btnUnlockVip = null!, btnUnlockSpin = null!, btnUnlockRank = null!;
+    public UiButton btnUnlockQuest = null!, btnUnlockTimeCollect = null!;
     public UiButton btnAddMoney = null!, btnAddDiamond = null!, btnAddCheck = null!, btnAddExp = null!;
     public UiButton btnCancel = null!;
 
@@ -84,7 +85,8 @@ public sealed class uiCheat : BaseDialog
 
     void AddExperience()
     {
-        SimpleResourcesManager.Instance.GetNextObjectFromPool("gain_exp_particle", activeObject: true, isParticle: true)?.Position = Owner.Position;
+        var sparkle = SimpleResourcesManager.Instance.GetNextObjectFromPool("gain_exp_particle", activeObject: true, isParticle: true);
+        sparkle?.Position = Owner.Position;
         Save.SaveExp(Save.GetExp() + addBonusExp);
         TopBar.instance.UpdateExp();
     }

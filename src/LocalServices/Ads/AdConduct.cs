@@ -1,6 +1,6 @@
 namespace Garnolt.LocalServices;
 
-/// <summary>How a local placement behaves. Players only ever meet <see cref="Plays"/>; the rest is for trying the game's patience.</summary>
+/// <summary>How a local placement behaves. Players only ever meet <see cref="Plays"/>; the rest is for tests.</summary>
 public enum AdConduct
 {
     Plays,

@@ -9,13 +9,13 @@ static class AdTemplates
 
     public static SceneObject Card(GardenTip tip, bool rewarded, Action<bool> closed)
     {
-        var sheet = Skin.Window("str_Ad_Title", 610, 880,
+        var sheet = Skin.Window("str_Ad_Title", 626, 880,
                 Picture("illustration", tip.Picture).At(0, 168),
                 Skin.Heading("lblHeading", tip.HeadingKey, 40).Width(540).At(0, -108),
                 Picture("rule", "divider").At(0, -150),
                 Skin.Body("lblAdvice", tip.BodyKey, 530, 130).At(0, -232),
                 Skin.Well("timer", 560, 112,
-                    Skin.ProgressBar("track", "fill", 390, 34, Hue.Gold).At(0, -20).Kept(out var track),
+                    Skin.ProgressBar("track", "fill", 360, 34, Hue.Gold).At(0, -20).Kept(out var track),
                     Skin.Caption("lblWaiting", rewarded ? "str_Ad_Reward_Soon" : "str_Ad_Back_Soon").Width(350).At(0, 24),
                     Skin.Panel("clock", "round_blue", 80, 80, Skin.Outlined("lblSeconds", "", 44).Width(60).At(0, 3).As(out UiText seconds))
                         .At(-226, 0),
@@ -24,7 +24,8 @@ static class AdTemplates
             .WithCorner(Skin.CloseButton("btn_skip_ad").Calls<AdCard>(card => card.Skip()))
             .As(out UiAnimationElement element);
 
-        Box("backdrop", 0, 0, Fill("sky", Palette.Sky), Picture("scene", "loading_scene")).CoveringScreen().Spawn(sheet).SetSiblingIndex(1);
+        // Between the scrim, which takes the presses, and the window.
+        Picture("scene", "loading_scene").With<ScaleToCover>().Spawn(sheet).SetSiblingIndex(1);
         return Overlay("ad", sheet).With(new AdCard(element, track.Find<UiImage>("fill"), seconds, closed));
     }
 

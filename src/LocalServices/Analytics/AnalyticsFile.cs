@@ -25,7 +25,8 @@ public sealed class AnalyticsFile(string folder, TimeProvider time, long largest
         try
         {
             Directory.CreateDirectory(folder);
-            if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > largestSize) file.MoveTo(path + ".1", overwrite: true);
+            var file = new FileInfo(path);
+            if (file.Exists && file.Length + line.Length > largestSize) file.MoveTo(path + ".1", overwrite: true);
             File.AppendAllBytes(path, line);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -1,6 +1,6 @@
 namespace Garnolt.LocalServices;
 
-/// <summary>The place where a notification that has fallen due is shown. Any thread may call it, and no call waits for the desktop.</summary>
+/// <summary>Where a notification that has fallen due is shown. Any thread may call it, and no call waits for the desktop.</summary>
 public interface INotificationTray
 {
     /// <param name="failed">Called, on any thread, if the notification could not be shown.</param>

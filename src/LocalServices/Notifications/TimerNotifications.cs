@@ -2,7 +2,8 @@ namespace Garnolt.LocalServices;
 
 /// <summary>Notifications on the host's timers, which also run while the game is minimised. They end with the run.</summary>
 /// <param name="askForAttention">Stands in, on the game thread, for a notification that the tray cannot show.</param>
-public sealed class TimerNotifications(TimeProvider time, INotificationTray tray, Action askForAttention) : INotificationScheduler, IDisposable
+public sealed class TimerNotifications(TimeProvider time, INotificationTray tray, Action askForAttention)
+    : INotificationScheduler, IDisposable
 {
     readonly Dictionary<int, ITimer> timers = [];
 

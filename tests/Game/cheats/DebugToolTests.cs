@@ -60,7 +60,7 @@ public sealed class DebugToolTests : IDisposable
         game.Wait(1);
 
         var shot = game.Shot();
-        Assert.Equal([Color.Black, Color.Red, Color.Red], new[] { shot.GetPixel(50, 100), shot.GetPixel(100, 100), shot.GetPixel(550, 100) });
+        Assert.Equal([Color.Black, Color.Red, Color.Red], new[] { 50, 100, 550 }.Select(x => shot.GetPixel(x, 100)));
         Assert.Equal([Color.Green, Color.Black], new[] { shot.GetPixel(100, 350), shot.GetPixel(200, 500) });
     }
 
@@ -78,7 +78,8 @@ public sealed class DebugToolTests : IDisposable
         Assert.Equal(((int)(drawn.Width * Ratio), (int)(drawn.Height * Ratio)), (texture.Width, texture.Height));
         var pairs = (from x in Enumerable.Range(0, texture.Width)
                      from y in Enumerable.Range(0, texture.Height)
-                     select (Taken: texture.GetPixel(x, y), Drawn: drawn.GetPixel((int)((x + 0.5f) / Ratio), (int)((y + 0.5f) / Ratio)))).ToList();
+                     let original = drawn.GetPixel((int)((x + 0.5f) / Ratio), (int)((y + 0.5f) / Ratio))
+                     select (Taken: texture.GetPixel(x, y), Drawn: original)).ToList();
         Assert.InRange(pairs.Count(pair => pair.Taken.A == 1), pairs.Count / 5, pairs.Count * 4 / 5);
         Assert.InRange(pairs.Average(pair => Math.Abs(pair.Taken.G * pair.Taken.A - pair.Drawn.G * pair.Drawn.A)), 0, 0.04);
         Assert.Null(Scenes.Find("pot"));
@@ -117,7 +118,8 @@ public sealed class DebugToolTests : IDisposable
     {
         var test = new ObjectSnapshotTest { objectImageCamera = SnapshotTool().Owner, objectToSnapshot = Pot, test = new SpriteRenderer() };
         Node("test").With(test.test).With(test).Spawn();
-        game.PressKey(Key.Space);
+        game.Run.Input.Press(Key.Space);
+        game.Step();
         Assert.Null(test.texture);
 
         game.Run.Input.Release(Key.Space);
@@ -128,7 +130,6 @@ public sealed class DebugToolTests : IDisposable
         var potBelly = test.texture!.GetPixel(256, 250);
         Assert.Equal(1, potBelly.A);
         Assert.Equal(potBelly.G, game.Shot().GetPixel(10 + 256, 32 + 250).G, tolerance: 0.1);
-        game.Shot("/tmp/scratch/services/gui.png");
     }
 
     static ObjectImageSnapshot SnapshotTool() => Node("camera").Spawn().Add(new ObjectImageSnapshot

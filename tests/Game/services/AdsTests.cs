@@ -17,7 +17,7 @@ public sealed class AdsTests : IDisposable
 
     public AdsTests()
     {
-        game.Start(SavedGarden.Empty);
+        game.Start(SavedGarden.Mid);
         Clock.TimeScale = GameSpeed;
     }
 
@@ -104,7 +104,7 @@ public sealed class AdsTests : IDisposable
     [InlineData(Source.Second, AdConduct.Plays, AdError.NONE)]
     [InlineData(Source.Mediation, AdConduct.FailsToShow, AdError.SHOW_FAIL)]
     [InlineData(Source.Second, AdConduct.NotReady, AdError.SHOW_FAIL)]
-    public void Without_a_rewarded_ad_an_interstitial_stands_in_as_often_as_the_pacing_allows(Source source, AdConduct conduct, AdError answer)
+    public void An_interstitial_stands_in_for_a_rewarded_ad_when_the_pacing_allows(Source source, AdConduct conduct, AdError answer)
     {
         foreach (var each in Sources) each.Rewarded = AdConduct.NotReady;
         foreach (var earlier in Sources[..(int)source]) earlier.Interstitial = AdConduct.NotReady;

@@ -25,8 +25,7 @@ public sealed class LevelUpDialog : BaseDialog
 
     int Level => dialogParam.data.level;
 
-    IEnumerable<(ITEM_ID Item, string Amount)> Rewards =>
-        dialogParam.data.reward_list.Select(entry => entry.Split(':')).Select(parts => (Enum.Parse<ITEM_ID>(parts[0]), parts[1]));
+    IEnumerable<(ITEM_ID Item, string Amount)> Rewards => dialogParam.data.GetRewards();
 
     public override void OnSetup(DialogParam? param)
     {

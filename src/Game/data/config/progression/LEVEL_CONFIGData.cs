@@ -14,4 +14,7 @@ public sealed class LEVEL_CONFIGData
     public int Level { get => level; set => level = value; }
     public long Maxexp { get => maxexp; set => maxexp = value; }
     public string[] Reward_list { get => reward_list; set => reward_list = value; }
+
+    public IEnumerable<(ITEM_ID Item, string Amount)> GetRewards() =>
+        reward_list.Select(entry => entry.Split(':')).Select(parts => (Enum.Parse<ITEM_ID>(parts[0]), parts[1]));
 }
