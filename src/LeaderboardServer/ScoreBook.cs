@@ -38,7 +38,7 @@ sealed class ScoreBook : IDisposable
 
     /// <summary>Counts a score. A period keeps the player's best, since an older request may arrive after a newer one.</summary>
     /// <param name="firstProfile">
-    /// Taken only from a player who has none: every new week the game registers again with a blank profile, which must not wipe the real one.
+    /// Taken only from a player who has none: each week the game registers anew with a blank one, which must not wipe the real one.
     /// </param>
     public void Submit(PlayerKey player, Period period, Score score, DateTimeOffset now, string? name, string? firstProfile)
     {
@@ -99,7 +99,11 @@ sealed class ScoreBook : IDisposable
         using var command = Command(sql, values);
         using var row = command.ExecuteReader();
         List<Standing> standings = [];
-        while (row.Read()) standings.Add(new Standing(row.GetString(0), row.GetInt32(1), row.GetString(2), row[3] as string, row[4] as string));
+        while (row.Read())
+        {
+            standings.Add(new Standing(row.GetString(0), row.GetInt32(1), row.GetString(2), row[3] as string, row[4] as string));
+        }
+
         return standings;
     }
 

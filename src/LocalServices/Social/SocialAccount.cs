@@ -9,7 +9,7 @@ sealed record SocialAccount(ulong Id, string Name)
 {
     const ulong LowestId = 100_000_000_000_000, IdCount = 900_000_000_000_000;
 
-    /// <summary>There is no registry to hand out ids, so each takes one of fifteen digits from where, when and by whom it was made.</summary>
+    /// <summary>No registry hands out ids, so an account draws its fifteen digits from where, when and by whom it was made.</summary>
     public static SocialAccount Open(string name)
     {
         byte[] digest = SHA256.HashData(Encoding.UTF8.GetBytes($"{Device.UniqueId}/{Clock.UtcNow.Ticks}/{name}"));

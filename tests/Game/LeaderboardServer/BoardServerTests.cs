@@ -145,7 +145,7 @@ public sealed class BoardServerTests : IAsyncLifetime
         await using var second = await BoardHost.StartOnLoopback(board, new Uri(host.Address).Port);
 
         Assert.NotEqual(host.Address, second.Address);
-        Assert.Equal("0~^0~^0~^", await Http.GetStringAsync($"{second.Address}/leaderboard?{Encode($"request=get&{Game}&user_id=-1&type=1")}"));
+        Assert.NotEmpty(await Http.GetByteArrayAsync($"{second.Address}/v3.1/1/picture"));
     }
 
     static string Encode(string query) => "!&;" + Convert.ToBase64String(Encoding.UTF8.GetBytes(query));

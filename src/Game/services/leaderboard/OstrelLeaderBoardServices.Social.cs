@@ -25,7 +25,7 @@ public sealed partial class OstrelLeaderBoardServices
     }
 
     /// <summary>Saves the logged-in account's name and id, then uploads the name and after it the profile, however each fares.</summary>
-    /// <param name="linked">Gets the name at the end. Without a name from the network nothing is saved or sent, and it is not called.</param>
+    /// <param name="linked">Gets the name at the end. If the network gives no name, nothing happens at all.</param>
     public void LinkSocialAccount(Action<string>? linked = null) => Social.Get("me?fields=name", result =>
     {
         if (!result.TryGetValue("name", out string? name) || Social.AccountId is not { } accountId) return;

@@ -12,8 +12,11 @@ public sealed partial class OstrelLeaderBoardServices
     bool isLocalAuthenticated;
 
     /// <summary>Submits the lifetime money under the saved id and name.</summary>
-    public void SubmitOwnScore(ScoreSubmitCallback? cb = null) => SubmitScore(
-        GameDefine.leaderBoardID, DataAPIManager.instance.GetUserID(), GameplayView.instance.maxMoney, DataAPIManager.instance.GetName(), cb);
+    public void SubmitOwnScore(ScoreSubmitCallback? cb = null)
+    {
+        var save = DataAPIManager.instance;
+        SubmitScore(GameDefine.leaderBoardID, save.GetUserID(), GameplayView.instance.maxMoney, save.GetName(), cb);
+    }
 
     public void SubmitScore(object leaderBoardId, string userId, long score, string userName, ScoreSubmitCallback? cb) =>
         SubmitScore(leaderBoardId, userId, score.ToString(CultureInfo.InvariantCulture), userName, cb);
@@ -30,7 +33,7 @@ public sealed partial class OstrelLeaderBoardServices
         SendScore(leaderBoardId, userId, score, userName, isNewUser);
     }
 
-    /// <summary>Tells whether the server knows the player. One answer settles it for the run: the submit that follows registers them.</summary>
+    /// <summary>Tells whether the server knows the player. One answer settles it: the submit that follows registers them.</summary>
     void ISAnynomousAuthenticated(string leaderBoardId, string userId, Action<bool> callback)
     {
         if (hasCheckLocalAuthen && isLocalAuthenticated)

@@ -19,7 +19,8 @@ public sealed partial class OstrelLeaderBoardServices : Singleton_Template<Ostre
     }
 
     public void LoadLocalUserProfile(object leaderBoardId, string userId, UserRecordCallback cb) =>
-        GetUserLeaderBoardData(leaderBoardId, userId, (ok, reply) => CompleteOwnRecord(ok ? LeaderboardReply.ReadPlayerRecord(reply) : null, cb));
+        GetUserLeaderBoardData(leaderBoardId, userId,
+            (ok, reply) => CompleteOwnRecord(ok ? LeaderboardReply.ReadPlayerRecord(reply) : null, cb));
 
     public void UpdateName(object leaderBoardId, string userId, string userName, Action<bool>? callback = null) =>
         Upload(LeaderboardQuery.Name(leaderBoardId, userId, userName), callback);
@@ -59,10 +60,12 @@ public sealed partial class OstrelLeaderBoardServices : Singleton_Template<Ostre
     }
 
     /// <summary>A request for its reply, which is read whatever the status.</summary>
-    void Ask(LeaderboardQuery query, Action<bool, string> callback) => Send(query, (response, text) => callback(response is not null, text));
+    void Ask(LeaderboardQuery query, Action<bool, string> callback) =>
+        Send(query, (response, text) => callback(response is not null, text));
 
     /// <summary>A request whose reply is not read, so that only the status tells how it went.</summary>
-    void Upload(LeaderboardQuery query, Action<bool>? callback) => Send(query, (response, _) => callback?.Invoke(response is { IsSuccess: true }));
+    void Upload(LeaderboardQuery query, Action<bool>? callback) =>
+        Send(query, (response, _) => callback?.Invoke(response is { IsSuccess: true }));
 
     void Send(LeaderboardQuery query, Action<WebResponse?, string> done)
     {

@@ -8,8 +8,8 @@ public sealed class LeaderboardClientTests : IDisposable
 {
     const string Check = "request=get&package_game_name=Garnolt&user_id=123456&type=1";
     const string Score = "request=updatescore&package_game_name=Garnolt&user_id=123456&user_score=12.5&type=1";
-    const string Register =
-        """request=update&package_game_name=Garnolt&user_id=123456&user_score=12.5&user_name=Rose Red&user_params={"fbID":-1,"vip":0}&type=1""";
+    const string Register = "request=update&package_game_name=Garnolt&user_id=123456&user_score=12.5"
+        + """&user_name=Rose Red&user_params={"fbID":-1,"vip":0}&type=1""";
 
     readonly string folder = Directory.CreateTempSubdirectory("garnolt-client").FullName;
     readonly RawServer server = new();

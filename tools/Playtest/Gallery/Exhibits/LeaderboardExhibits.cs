@@ -15,7 +15,7 @@ static class LeaderboardExhibits
         game.AddRivals(Enumerable.Range(0, Crowd).Select(index => (
             Names[index % Names.Length],
             index == 0 ? Studio.HugeAmount : $"{9_000_000_000 / index}",
-            LeaderboardQuery.ProfileJson((index + 1) % PlayersPerGuest == 0 ? SocialHelper.NoAccount : $"{index}", index % PlayersPerVip == 0))));
+            LeaderboardQuery.ProfileJson(SocialId(index + 1), isVip: index % PlayersPerVip == 0))));
         game.Start(SavedGarden.Mid);
         studio.Dialog("leaderboard", DialogIndex.uiLeaderBoard);
 
@@ -28,6 +28,8 @@ static class LeaderboardExhibits
 
         Scenes.Find<UILeaderBoardScrollViewAdapter>()!.OnReceivedLeaderBoard([]);
         studio.SettledShot("leaderboard_empty");
+
+        static string SocialId(int rank) => rank % PlayersPerGuest == 0 ? SocialHelper.NoAccount : $"{rank}";
     }
 
     [Exhibit]

@@ -17,7 +17,9 @@ public sealed partial class LeaderBoardItemViewHolder
                 using var document = JsonDocument.Parse(json);
                 var profile = document.RootElement;
                 if (!profile.TryGetProperty(nameof(fbID), out var id)) return Blank;
-                return new UserProfile(id.ToString(), profile.TryGetProperty(nameof(vip), out var flag) && flag.GetRawText() is "true" or "1");
+
+                bool isVip = profile.TryGetProperty(nameof(vip), out var flag) && flag.GetRawText() is "true" or "1";
+                return new UserProfile(id.ToString(), isVip);
             }
             catch (Exception error) when (error is JsonException or InvalidOperationException)
             {

@@ -3,7 +3,7 @@ namespace Garnolt.Game;
 /// <summary>One row of the top list, refilled for another player whenever it scrolls back into sight.</summary>
 public sealed partial class LeaderBoardItemViewHolder
 {
-    /// <summary>The pictures of all rows by social id. A failed download leaves the default picture here, so it is not tried again.</summary>
+    /// <summary>The pictures of all rows by social id. A failed download leaves the default one, and is not tried again.</summary>
     static readonly RunLocal<Dictionary<string, Sprite?>> avatarList = new(() => []);
 
     readonly SceneObject root;

@@ -41,7 +41,8 @@ public sealed class UILeaderBoardScrollViewAdapter(LeaderBoardParams parameters)
         return new LeaderBoardSlot(record.PlayerRank, record.PlayerName, record.PlayerScore, record.PlayerId, record.PlayerProfile);
     }
 
-    protected override void Create() => list = Owner.Add(new RecyclingList(CreateViewsHolder, parameters.RowPitch) { FillRow = UpdateViewsHolder });
+    protected override void Create() =>
+        list = Owner.Add(new RecyclingList(CreateViewsHolder, parameters.RowPitch) { FillRow = UpdateViewsHolder });
 
     protected override void Begin() => parameters.ModelMaker = CreateNewModel;
 

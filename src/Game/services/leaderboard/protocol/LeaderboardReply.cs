@@ -31,11 +31,13 @@ public static class LeaderboardReply
         foreach (string entry in list.Split(BetweenEntries).Take(count))
         {
             if (entry.Split(WithinEntry) is not [var id, var name, var score, .. var rest]) return null;
-            records.Add(new LeaderBoardUserData(id, records.Count + 1, score, name, rest.FirstOrDefault(LeaderboardQuery.BlankProfile), null));
+            string profile = rest.FirstOrDefault(LeaderboardQuery.BlankProfile);
+            records.Add(new LeaderBoardUserData(id, records.Count + 1, score, name, profile, null));
         }
 
         return records.Count == count ? records : null;
     }
 
-    static int? Integer(string text) => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) ? value : null;
+    static int? Integer(string text) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) ? value : null;
 }
