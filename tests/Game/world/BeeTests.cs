@@ -59,7 +59,7 @@ public sealed class BeeTests : IDisposable
     public void The_board_stands_only_while_nobody_works_also_after_a_restart()
     {
         game.Wait(1);
-        Assert.True(game.Sees("Board/stand"));
+        Assert.StartsWith("Drag a pot", game.TextOf("Board/stand"));
 
         game.Drag(Slot(1), Mine);
         game.Wait(1);

@@ -1,3 +1,5 @@
+using Direction_Define = Garnolt.Game.UtilityHandler.Direction_Define;
+
 namespace Garnolt.Game;
 
 /// <summary>A fairy who roams the screen and strews coins.</summary>
@@ -39,12 +41,13 @@ public sealed class MoneyFairy : Component
     void Fly()
     {
         currentState = FairyState.FLYING;
-        float left = UtilityHandler.GetOutSideCameraViewPosition(UtilityHandler.Direction_Define.LEFT, Owner).X + objectBound.Width;
-        float right = UtilityHandler.GetOutSideCameraViewPosition(UtilityHandler.Direction_Define.RIGHT, Owner).X - objectBound.Width;
+        float left = UtilityHandler.GetOutSideCameraViewPosition(Direction_Define.LEFT, Owner).X + objectBound.Width;
+        float right = UtilityHandler.GetOutSideCameraViewPosition(Direction_Define.RIGHT, Owner).X - objectBound.Width;
         var target = new Vector2(Chance.Range(left, right), Chance.Range(minY, maxY));
-        UtilityHandler.MoveSpline(
-            Owner, target, FlightBend, UtilityHandler.Direction_Define.LEFT, FlightSeconds, Ease.InOutQuad, () => currentState = FairyState.IDLE);
+        UtilityHandler.MoveSpline(Owner, target, FlightBend, Direction_Define.LEFT, FlightSeconds, Ease.InOutQuad, Rest);
     }
+
+    void Rest() => currentState = FairyState.IDLE;
 
     void DropMoney()
     {

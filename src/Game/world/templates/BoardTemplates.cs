@@ -34,6 +34,7 @@ public static class BoardTemplates
                         .At(0, 100)))
             .At(GardenScreen.Point(362, 470))
             .Sorted(SortingLayers.Default, Scenery.Order + 1)
+            .With<LocalizedTexts>()
             .With(controller)
             .With(new BoardDataBinding { anim = controller }, out var binding)
             .With(new BoardControl { dataBinding = binding });

@@ -47,8 +47,9 @@ public static class BoxTemplates
             .At(0, 0.34f)
             .PoppingIn(delay: 0)
             .Hidden();
+        var binding = new ElevatorDataBinding { skeleton = skeleton, legendEffect = legend };
 
-        return Node("Box", legend, Node("skeleton").With(skeleton).With(new ElevatorDataBinding { skeleton = skeleton, legendEffect = legend }, out var binding))
+        return Node("Box", legend, Node("skeleton").With(skeleton).With(binding))
             .Tagged(Tags.Box)
             .Sorted(SortingLayers.Boxs)
             .With(new BoxCollider { Size = new(0.85f, 0.9f), Offset = new(0, 0.36f) })

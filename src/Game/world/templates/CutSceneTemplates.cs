@@ -2,7 +2,7 @@ using static Garnolt.Engine.Build;
 
 namespace Garnolt.Game;
 
-/// <summary>The four boost cut-scenes, each a medal that springs up over a ribbon, and the darkness behind them. All start hidden.</summary>
+/// <summary>The four boost cut-scenes, each a medal over a ribbon, and the darkness behind them. All start hidden.</summary>
 public static class CutSceneTemplates
 {
     const float EntranceSeconds = 0.6f;
@@ -66,6 +66,7 @@ public static class CutSceneTemplates
                     .At(0, -250))
             .At(Middle)
             .Sorted(SortingLayers.UI, UiOrder.CutScenes + 2)
+            .With<LocalizedTexts>()
             .With(binding.anim)
             .With(binding)
             .Hidden();

@@ -30,7 +30,8 @@ public static class MachineTemplates
     static SceneObject Machine(int level)
     {
         var model = Figure("model", $"machine_{level}", chug).As(out Skeleton skeleton);
-        return Node($"MachineLvl{level}", Particles("smoke", playsOnActivate: true, smoke with { Offset = skeleton.PivotOf("vent") }), model);
+        var puffs = Particles("smoke", playsOnActivate: true, smoke with { Offset = skeleton.PivotOf("vent") });
+        return Node($"MachineLvl{level}", puffs, model);
     }
 
     /// <summary>Repeats one beat's values for a whole turn of the wheel, and ends where it began.</summary>
