@@ -8,6 +8,4 @@ public sealed class BoardControl : Component
     public void OnShow() => dataBinding.Drop = true;
 
     public void OnHide() => dataBinding.End = true;
-
-    protected override void Create() => LocalizeManager.Instance.LocalizeUI(Owner);
 }
