@@ -38,7 +38,7 @@ public sealed partial class ShopShovelDialog : BaseDialog
 
     public override void OnClose()
     {
-        LockControls(false);
+        Tutorial.SetLockButtonsOfUI(Owner, false);
         shovelEffect.SetActive(false);
         base.OnClose();
         AdvanceTutorial();
@@ -131,15 +131,8 @@ public sealed partial class ShopShovelDialog : BaseDialog
 
     void GuideTo(UiButton button)
     {
-        LockControls(true);
+        Tutorial.SetLockButtonsOfUI(Owner, true);
         button.Enabled = true;
         Tutorial.FocusUI(button.Owner, true, true);
-    }
-
-    /// <summary>The slider and the field lock too, or a slip could set the count to 0 with the tutorial waiting for an exchange.</summary>
-    void LockControls(bool locked)
-    {
-        Tutorial.SetLockButtonsOfUI(Owner, locked);
-        sliderShovel.Enabled = numShovelText.Enabled = !locked;
     }
 }

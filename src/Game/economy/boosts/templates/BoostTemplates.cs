@@ -9,8 +9,8 @@ public static class BoostTemplates
 
     public static SceneObject Card(BoostID boost) => Skin.Card($"boost_{(int)boost}", 170, 156,
             Skin.Heading("lblPrice", fontSize: 21).Width(148).At(0, 56).As(out UiText name),
-            Skin.Icon("icon", $"icon_boost_{(int)boost}", 64).At(-46, 11),
-            Skin.Body("lblPrice (2)", width: 92, height: 64, fontSize: 16).At(32, 11).As(out UiText detail),
+            Skin.Icon("icon", $"icon_boost_{(int)boost}", 58).At(-49, 12),
+            Skin.Body("lblPrice (2)", width: 94, height: 60, fontSize: 15).At(29, 12).As(out UiText detail),
             Skin.BlankButton("btn_free", Hue.Blue, 64, 48, Skin.Icon("iconAd", "icon_ad", 34).At(0, 3)).At(-44, ButtonsY).As(out UiButton free),
             Skin.BlankButton("btn_gem", Hue.Pink, 86, 48,
                 Skin.Icon("iconPrice", PriceTags.Gem, 28).At(-20, 3),

@@ -22,15 +22,11 @@ public static class HighlightTemplates
                 PotCardTemplates.Bar("attributes_speed", "icon_speed", Hue.Blue, 184, 28).At(90, 20).Kept(out var speed),
                 Column("prices", 6,
                     Box("before", 340, 56,
-                        PriceTags.Amount("gem", PriceTags.Gem, 200, 60).As(out AutoAlignTextIconGroup gem),
-                        Box("strike", 128, 6, Fill("ink", Palette.Warning)).Rotated(9)),
+                        PriceTags.Amount("gem", PriceTags.Gem, 240, 80).As(out AutoAlignTextIconGroup gem),
+                        Box("strike", 136, 5, Fill("ink", Palette.Warning)).Rotated(9)),
                     PriceTags.Face("money", Hue.Green, PriceTags.Sun, 340, 88).As(out AutoAlignTextIconGroup money)).At(0, -128),
                 Skin.Ribbon("ribbon", "str_Highlight_Title", 470).Anchored(Anchor.Top).At(0, 6)),
-            Particles("sparkles", playsOnActivate: true, new Emitter("fx_sparkle")
-            {
-                Delay = 0.3f, Rate = 16, Duration = 1.4f, Life = 0.6f, Area = new(480, 520), Size = (0.5f, 1), Spin = 120, FadeIn = 0.35f,
-                Colors = [Palette.White, Palette.Gold],
-            })).Hidden();
+            Particles("sparkles", playsOnActivate: true, Celebration.Twinkles(500) with { Delay = 0.3f, Rate = 16, Duration = 1.2f })).Hidden();
 
         var binding = new HighlightDataBinding();
         var card = new HighlightBuyButton

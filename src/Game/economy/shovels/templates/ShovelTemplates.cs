@@ -11,13 +11,8 @@ static class ShovelTemplates
     static SceneObject Exchange()
     {
         var window = Skin.Window("str_Exchange_Title", 600, 720,
-            Skin.Sunburst("rays", 300).At(0, 214),
-            Picture("header", "header_exchange").At(0, 214).Bobbing(6),
-            Particles("shovelEffect", playsOnActivate: true, new Emitter("fx_sparkle")
-            {
-                Rate = 5, Life = 0.9f, Area = new(400, 170), Direction = 90, Speed = 24, Size = (0.35f, 0.7f), Spin = 90, FadeIn = 0.35f,
-                Colors = [Palette.White, Palette.Gold],
-            }).At(0, 214).Kept(out var effect),
+            Picture("header", "header_exchange").At(0, 214),
+            Particles("shovelEffect", playsOnActivate: true, Celebration.Twinkles(400) with { Area = new(400, 170) }).At(0, 214).Kept(out var effect),
             Row("rate", 6,
                 Skin.Icon("iconSun", PriceTags.Sun, 42),
                 Skin.Heading("lblRate").Width(92).As(out UiText rate),

@@ -7,7 +7,7 @@ static class UpgradeTemplates
 {
     [Template("Bonus/slot_bonus")]
     static SceneObject Card() => Skin.Card("slot_bonus", 276, 156,
-            Skin.Heading("lblName", fontSize: 21).Width(240).At(0, 55).As(out UiText name),
+            Skin.Heading("lblName", fontSize: 21).Width(204).At(0, 55).As(out UiText name),
             Skin.Icon("iconProduct", null, 100).At(-80, -14).As(out UiImage product),
             Skin.Icon("iconDiscount", null, 100).At(-80, -14).As(out UiImage discount),
             Skin.Panel("step", "level_tag", 32, 32, Skin.Heading("lblStep", fontSize: 18).Width(24).As(out UiText step)).At(-113, -51),
@@ -33,7 +33,7 @@ static class UpgradeTemplates
     [Template("Dialog/uiUpgrade_Info")]
     static SceneObject Offer() => Skin.Window("str_Upgrade_Title", 600, 620,
             Comparison("upgrade_machine", "str_Upgrade_Machine", Machine(), Machine()).Kept(out var machine),
-            Comparison("upgrade_worker", "str_Upgrade_Workers", Crew(3), Crew(3, 12, 6)).Kept(out var worker),
+            Comparison("upgrade_worker", "str_Upgrade_Workers", Crew(3, 12), Crew(3, 12, 6)).Kept(out var worker),
             PriceTags.Face("btn_upgrade", Hue.Blue, PriceTags.Shovel, 340, 88).At(0, -236)
                 .As(out AutoAlignTextIconGroup price).Calls<UpgradeDialogInGameplay>(dialog => dialog.UpgradeButton()),
             Skin.Panel("max", "button_grey", 340, 88, Skin.Outlined("lblMax", "MAX", 40).At(0, 3)).At(0, -236).Kept(out var max))
@@ -49,13 +49,9 @@ static class UpgradeTemplates
             Skin.Glow("glow", 460).At(0, 110),
             Skin.Icon("iconProduct", null, 330).At(0, 120).PoppingIn(0.05f).As(out UiImage product),
             Skin.Icon("iconDiscount", null, 310).At(0, 110).PoppingIn(0.05f).As(out UiImage discount),
-            Particles("stars", playsOnActivate: true, new Emitter("fx_star", "fx_sparkle")
-            {
-                Delay = 0.15f, Burst = 18, Life = (0.7f, 1.1f), Speed = (600, 1100), Drag = 3.4f, Gravity = new(0, -240), Size = (0.7f, 1.2f),
-                Spin = (-300, 300), FadeOut = 0.3f,
-            }).At(0, 110),
-            Skin.Ribbon("ribbon", "", 600).At(0, -130).Kept(out var ribbon),
-            Skin.Outlined("lblDetail", fontSize: 34).Width(640).At(0, -216).As(out UiText detail))
+            Particles("stars", playsOnActivate: true, Celebration.Burst).At(0, 110),
+            Skin.Card("plaque", 520, 150, Skin.Heading("lblDetail", fontSize: 32).Width(470).At(0, -16).As(out UiText detail)).At(0, -202),
+            Skin.Ribbon("ribbon", "", 620).At(0, -130).Kept(out var ribbon))
         .AsDialog(DialogIndex.uiUpgrade, new UnlockUpgradeDialog
         {
             imgUpgrade1 = product, imgUpgrade2 = discount, nameText = ribbon.Find<UiText>("lblTitle"), detailText = detail,
@@ -81,7 +77,7 @@ static class UpgradeTemplates
     /// <summary>Workers of those levels: the first in front, the others behind its shoulders.</summary>
     static SceneObject Crew(int leader, params int[] others) => Node("crew",
     [
-        .. others.Select((level, i) => Worker(level).Scaled(1.05f).At(i == 0 ? -50 : 50, -36)),
+        .. others.Select((level, i) => Worker(level).At(i == 0 ? -52 : 44, -36)),
         Worker(leader).Scaled(1.3f).At(0, -78),
     ]);
 
