@@ -7,7 +7,7 @@ public readonly record struct TimeLeft(ulong TotalSeconds)
     public ulong Minutes => TotalSeconds / TimeSpan.SecondsPerMinute % TimeSpan.MinutesPerHour;
     public ulong Seconds => TotalSeconds % TimeSpan.SecondsPerMinute;
 
-    /// <summary>Milliseconds since a moment in local ticks. A clock set back before it wraps to a huge span, which ends any countdown.</summary>
+    /// <summary>Milliseconds since a moment in local ticks. A clock set back wraps to a huge span, which ends a countdown.</summary>
     public static ulong MillisecondsSince(ulong ticks) => unchecked((ulong)Clock.Now.Ticks - ticks) / TimeSpan.TicksPerMillisecond;
 
     public static TimeLeft FromMilliseconds(ulong milliseconds) => new(milliseconds / TimeSpan.MillisecondsPerSecond);

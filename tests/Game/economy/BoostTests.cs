@@ -56,6 +56,20 @@ public sealed class BoostTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_connection_the_player_is_told_so_and_no_boost_starts()
+    {
+        game.Settings.Offline = true;
+        game.Start(SavedGarden.Empty);
+        game.Tap("tab_boosts");
+
+        game.Tap("boost_1/btn_free");
+        game.Wait(1);
+
+        Assert.Contains("There is no internet connection!", game.Texts);
+        Assert.False(GameplayManager.Instance.BoostActive);
+    }
+
+    [Fact]
     public void Golden_boxes_are_not_sold_to_a_full_garden()
     {
         game.Start(SavedGarden.End);

@@ -97,7 +97,8 @@ public sealed class PotBuyingTests : IDisposable
     {
         game.Start(SavedGarden.Empty with
         {
-            MaxPot = 6, Edit = (save, _) => { save.SavePriceHighlight(2, false); save.SavePriceHighlight(3, false); },
+            MaxPot = 6,
+            Edit = (save, _) => { save.SavePriceHighlight(2, false); save.SavePriceHighlight(3, false); },
         });
 
         game.WaitUntil(() => Announced() == "Level 2");

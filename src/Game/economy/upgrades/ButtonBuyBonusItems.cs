@@ -120,12 +120,19 @@ public sealed class ButtonBuyBonusItems : Component
 
         moreCheck = Amounts.FormatMoney(Amounts.Subtract(price, totalShovel));
         isAnim = true;
-        num.Sequence().Then(num.TweenScale(SwellScale, SwellSeconds)).Wait(SwellPause).Then(num.TweenScale(1, SwellSeconds)).Call(OfferShovels);
+
+        // It swells beyond the card, and must not slip under the next one.
+        num.SortWithinLayer(num.EffectiveSorting.Order + 1);
+        num.Sequence()
+            .Then(num.TweenScale(SwellScale, SwellSeconds))
+            .Wait(SwellPause)
+            .Then(num.TweenScale(1, SwellSeconds))
+            .Call(OfferShovels);
     }
 
     void OfferShovels()
     {
-        isAnim = false;
+        (isAnim, num.Sorting) = (false, null);
         DialogManager.Instance.ShowDialog(DialogIndex.uiConfirm, new ConfirmPopupParam(
             "SHOPPING",
             $"You need {moreCheck} <sprite>icon_shovel</sprite> more\nWanna buy?",

@@ -84,9 +84,8 @@ public sealed partial class GameplayManager
 
     void EndIfOver(BoostID id)
     {
-        // Unsigned on purpose: a clock set back before the start wraps to a huge span, and the boost ends.
         int slot = TimedSlot(id);
-        if (unchecked((ulong)Clock.Now.Ticks - timeBuyBoost[slot]) / TimeSpan.TicksPerMillisecond < timeBoostLimit[slot]) return;
+        if (TimeLeft.MillisecondsSince(timeBuyBoost[slot]) < timeBoostLimit[slot]) return;
 
         timeBuyBoost[slot] = 0;
         SwitchBoost(id, false);

@@ -11,7 +11,10 @@ static class ShopExhibits
     [Exhibit]
     static void ShopHuge(Studio studio) => Tour(studio, "huge", SavedGarden.End with
     {
-        Upgrades = 9, Workers = 9, Money = Studio.HugeAmount, Edit = (save, _) => save.SavePriceData(35, Studio.HugeAmount),
+        Upgrades = 9,
+        Workers = 9,
+        Money = Studio.HugeAmount,
+        Edit = (save, _) => save.SavePriceData(35, Studio.HugeAmount),
     });
 
     [Exhibit]

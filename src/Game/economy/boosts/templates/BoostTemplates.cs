@@ -11,7 +11,8 @@ public static class BoostTemplates
             Skin.Heading("lblPrice", fontSize: 21).Width(148).At(0, 56).As(out UiText name),
             Skin.Icon("icon", $"icon_boost_{(int)boost}", 58).At(-49, 12),
             Skin.Body("lblPrice (2)", width: 94, height: 60, fontSize: 15).At(29, 12).As(out UiText detail),
-            Skin.BlankButton("btn_free", Hue.Blue, 64, 48, Skin.Icon("iconAd", "icon_ad", 34).At(0, 3)).At(-44, ButtonsY).As(out UiButton free),
+            Skin.BlankButton("btn_free", Hue.Blue, 64, 48, Skin.Icon("iconAd", "icon_ad", 34).At(0, 3))
+                .At(-44, ButtonsY).As(out UiButton free),
             Skin.BlankButton("btn_gem", Hue.Pink, 86, 48,
                 Skin.Icon("iconPrice", PriceTags.Gem, 28).At(-20, 3),
                 Skin.Outlined("lblGems", fontSize: 23).Width(42).At(15, 3).As(out UiText price)).At(33, ButtonsY).As(out UiButton gems),

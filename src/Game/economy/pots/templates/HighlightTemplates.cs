@@ -26,14 +26,16 @@ public static class HighlightTemplates
                         Box("strike", 136, 5, Fill("ink", Palette.Warning)).Rotated(9)),
                     PriceTags.Face("money", Hue.Green, PriceTags.Sun, 340, 88).As(out AutoAlignTextIconGroup money)).At(0, -128),
                 Skin.Ribbon("ribbon", "str_Highlight_Title", 470).Anchored(Anchor.Top).At(0, 6)),
-            Particles("sparkles", playsOnActivate: true, Celebration.Twinkles(500) with { Delay = 0.3f, Rate = 16, Duration = 1.2f })).Hidden();
+            Particles("sparkles", playsOnActivate: true, Celebration.Twinkles(500) with { Delay = 0.3f, Rate = 16, Duration = 1.2f }));
+        face.SetActive(false);
 
         var binding = new HighlightDataBinding();
         var card = new HighlightBuyButton
         {
             dataBinding = binding, icon = icon, levelText = level, saveLocation = Node("Save"),
             gem = gem.Owner, gemText = gem, money = money.Owner, moneyText = money,
-            earing = earning, earningProcess = earning.Find<UiImage>("progress"), speed = speed, speedProcess = speed.Find<UiImage>("progress"),
+            earing = earning, earningProcess = earning.Find<UiImage>("progress"),
+            speed = speed, speedProcess = speed.Find<UiImage>("progress"),
         };
         binding.anim = new AnimationController(new Clip("Idle", 0.01f).Event(0, () => face.SetActive(false)), Show(face, card))
             .OnTrigger("In", "Show")

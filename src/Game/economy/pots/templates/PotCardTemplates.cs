@@ -41,7 +41,9 @@ static class PotCardTemplates
                 .As(out AutoAlignTextIconGroup gems).Clickable().As(out UiButton buy));
 
         window.Find("ribbon").Named("title").Find("lblTitle").Named("txtTitle");
-        return window.Named("NotEnoughMoney").With(new NotEnoughMoneyDialog { sunText = sun, diamonText = gems, buySunButton = buy }).Closable();
+        return window.Named("NotEnoughMoney")
+            .With(new NotEnoughMoneyDialog { sunText = sun, diamonText = gems, buySunButton = buy })
+            .Closable();
     }
 
     static SceneObject Price(string name, Hue hue, string icon) => PriceTags.Face(name, hue, icon, 178, 50).At(0, -43).Hidden();

@@ -12,7 +12,8 @@ static class ShovelTemplates
     {
         var window = Skin.Window("str_Exchange_Title", 600, 720,
             Picture("header", "header_exchange").At(0, 214),
-            Particles("shovelEffect", playsOnActivate: true, Celebration.Twinkles(400) with { Area = new(400, 170) }).At(0, 214).Kept(out var effect),
+            Particles("shovelEffect", playsOnActivate: true, Celebration.Twinkles(400) with { Area = new(400, 170) })
+                .At(0, 214).Kept(out var effect),
             Row("rate", 6,
                 Skin.Icon("iconSun", PriceTags.Sun, 42),
                 Skin.Heading("lblRate").Width(92).As(out UiText rate),

@@ -14,10 +14,12 @@ static class UpgradeTemplates
             Skin.Body("lblDetail", width: 156, height: 52, fontSize: 19).At(50, 12).As(out UiText detail),
             Skin.Panel("num", "button_blue", 156, 50,
                 Skin.Icon("iconPrice", PriceTags.Shovel, 32).At(-52, 3),
-                Label("lblPrice", fontSize: 24).Outlined(Palette.White, 3).Width(104).At(17, 3).As(out UiText price)).At(50, -43).Kept(out var num),
+                Label("lblPrice", fontSize: 24).Outlined(Palette.White, 3).Width(104).At(17, 3).As(out UiText price))
+                .Anchored(Anchor.Center, Anchor.Bottom).At(50, -68).Kept(out var num),
             Box("owned", 156, 50,
                 Skin.Icon("iconOwned", "icon_check", 40).At(-52, 2),
-                Skin.Heading("lblOwned", "str_Upgrade_Owned", 24).Tinted(Palette.Gain).Width(104).At(22, 2)).At(50, -43).Kept(out var owned),
+                Skin.Heading("lblOwned", "str_Upgrade_Owned", 24).Tinted(Palette.Gain).Width(104).At(22, 2))
+                .At(50, -43).Kept(out var owned),
             Page("buyPreFirst",
                 Picture("veil", "panel_white").Stretched(4, 4, 4, 6).Tinted(Palette.Ink.WithAlpha(0.3f)),
                 Skin.Icon("iconLock", "icon_lock", 54).At(-80, -10),
@@ -26,8 +28,8 @@ static class UpgradeTemplates
         .Clickable()
         .With(new ButtonBuyBonusItems
         {
-            nameBonusText = name, bonusDetailText = detail, bonusPriceText = price, stepText = step, iconImg1 = product, iconImg2 = discount,
-            num = num, onwed = owned, buyPreBonusFirst = first, notify = notify,
+            nameBonusText = name, bonusDetailText = detail, bonusPriceText = price, stepText = step,
+            iconImg1 = product, iconImg2 = discount, num = num, onwed = owned, buyPreBonusFirst = first, notify = notify,
         });
 
     [Template("Dialog/uiUpgrade_Info")]
