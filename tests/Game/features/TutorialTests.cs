@@ -54,6 +54,24 @@ public class TutorialTests
     }
 
     [Theory]
+    [InlineData(1), InlineData(2), InlineData(3), InlineData(4)]
+    public void It_can_be_finished_when_it_is_cut_short_again_and_again_in_the_middle_of_steps(int seed)
+    {
+        using var game = new HeadlessGame(seed);
+        var random = new Random(seed);
+        for (game.Start(); TutorialFollower.IsNeeded(game); game.Start())
+        {
+            Assert.True(game.Seconds < 4 * FourMinutes, $"Stuck at step {Tutorial.GetCurrentStep()}.");
+            double end = game.Seconds + random.NextDouble() * 8;
+            TutorialFollower.Follow(game, FourMinutes, goal: () => game.Seconds >= end);
+            if (random.Next(2) == 0) game.Quit();
+            else game.Kill();
+        }
+
+        Assert.Equal(3, game.State.MaxPot);
+    }
+
+    [Theory]
     [InlineData(TutorialSteps.BuySecondPot, new int[0], 1)]
     [InlineData(TutorialSteps.FirstMerge, new[] { 1 }, 1)]
     [InlineData(TutorialSteps.FirstMerge, new[] { 2 }, 1)]
@@ -93,9 +111,9 @@ public class TutorialTests
         while (TutorialFollower.IsNeeded(game) && game.Seconds < 2 * FourMinutes)
         {
             game.Drag(Anywhere(), Anywhere(), frames: 2);
-            game.Drag(Slot(random.Next(1, 5)), Anywhere(), frames: 2);
+            game.Drag(Slot(random.Next(1, 7)), Anywhere(), frames: 2);
             game.Tap(Anywhere());
-            game.Tap(Slot(random.Next(1, 5)));
+            game.Tap(Slot(random.Next(1, 7)));
             game.Back();
             TutorialFollower.Act(game);
         }
@@ -109,9 +127,10 @@ public class TutorialTests
         using var game = PlayedTo(TutorialSteps.FirstMerge);
         game.Wait(1);
         var before = Tutorial.VisibleGesture;
+        int[] taken = [.. game.State.Pots.Select(pot => pot.Slot)];
 
-        game.Press(Slot(1));
-        game.MoveTo(Slot(4));
+        game.Press(Slot(taken[0]));
+        game.MoveTo(Slot(Enumerable.Range(1, 3).Except(taken).First()));
         Assert.Null(Tutorial.VisibleGesture);
         game.Release();
         game.Wait(0.1);
@@ -132,19 +151,19 @@ public class TutorialTests
     }
 
     [Theory]
-    [InlineData("a free spin", 1), InlineData("only a spin for an ad", 1), InlineData("no spin", 0), InlineData("no button", 0)]
-    public void The_spin_tutorial_always_ends_and_frees_the_screens(string given, int spins)
+    [InlineData("a free spin", 20), InlineData("only a spin for an ad", 20), InlineData("no spin", 0), InlineData("no button", 0)]
+    public void The_spin_tutorial_always_ends_and_frees_the_screens(string given, long gemsWon)
     {
         using var game = new HeadlessGame();
-        game.Start(SavedGarden.Empty with { Level = given == "no button" ? 1 : 5, Pots = [3] });
-        if (given is "no spin" or "only a spin for an ad") Store.SetString("LastSpinFree", StoredDate.Print(Clock.UtcNow));
+        game.Start(SavedGarden.Empty with { Level = given == "no button" ? 1 : 5, Pots = [3], Gems = 0 });
+        if (given is "no spin" or "only a spin for an ad") DailyQuestManager.Instance.SaveLastSpinFree();
         if (given is "no spin") LocalStatisticsTracker.Instance.Data.playerData.dialySpinCount = 0;
 
         Tutorial.StartLuckySpinTutorial();
         Finish(game);
 
-        Assert.Equal(spins, LocalStatisticsTracker.Instance.Data.dailyQuestData.GetQuestActionCount(Quest_Action.SPIN_LUCKY_WHEEL));
         game.Wait(3);
+        Assert.Equal(gemsWon, game.State.Gems);
         if (game.Shows(DialogIndex.uiSpecials)) game.Tap("uiSpecials/btn_cancel");
         AssertFreeToPlay(game);
     }

@@ -16,10 +16,22 @@ static class TutorialExhibits
     }
 
     [Exhibit]
+    static void WideTutorial(Studio studio)
+    {
+        studio.Game.Start();
+        Screen.Size = new Vector2(1600, 900);
+        foreach (int step in (int[])[TutorialSteps.OpenShop, TutorialSteps.BuyUpgrade])
+        {
+            TutorialFollower.Follow(studio.Game, PatienceSeconds, () => TutorialSteps.IsAt(step));
+            studio.SettledShot($"tutorial_wide_{step}");
+        }
+    }
+
+    [Exhibit]
     static void SpinTutorial(Studio studio)
     {
         studio.Game.Start(SavedGarden.Empty with { Level = 5, Pots = [5, 4, 2], Workers = 1 });
-        TutorialManager.Instance.StartLuckySpinTutorial();
+        GameplayManager.Instance.ShowFeatureNofity();
         ShootSteps(studio, "tutorial_spin");
     }
 
