@@ -11,6 +11,9 @@ public static class Effects
     /// <summary>Weather reaches beyond the column, for a wider window.</summary>
     const float WeatherWidth = 2300;
 
+    /// <summary>Deep enough to show on the pale maps.</summary>
+    static readonly Color amber = Color.Parse("#ffb327");
+
     static readonly Color[] sunlight = [Palette.White, Palette.Gold];
     public static readonly Color[] Party = [Palette.Gold, Palette.Pink, Palette.Blue, Palette.Green, Palette.Red, Palette.White];
 
@@ -43,18 +46,21 @@ public static class Effects
     /// </summary>
     public static SceneObject Sunshine()
     {
+        var rays = new Emitter("fx_rays")
+        {
+            Burst = 1, Life = 0.85f, Size = 0.4f, Growth = 3.6f, GrowthEase = Ease.OutCubic, Spin = -55, FadeOut = 0.55f,
+            Colors = [Color.Parse("#fff08c")],
+        };
         Emitter[] layers =
         [
-            new("fx_rays")
-            {
-                Burst = 1, Life = 0.85f, Size = 0.4f, Growth = 3.6f, GrowthEase = Ease.OutCubic, Angle = (0, 30), Spin = -55,
-                FadeOut = 0.55f, Colors = [Color.Parse("#fff08c")],
-            },
+            rays with { Growth = 3, Angle = 15, Colors = [amber] },
+            rays,
             flash,
             ring,
-            ring with { Delay = 0.1f, Life = 0.5f, Growth = 8, Colors = [Palette.Gold] },
+            ring with { Delay = 0.1f, Life = 0.5f, Growth = 8, Colors = [amber] },
             sparkles with { Burst = 12, Speed = (420, 760) },
             tossed with { Sprites = ["fx_petal", "fx_petal", "fx_leaf"], Burst = 10 },
+            tossed with { Sprites = ["fx_confetti"], Burst = 12, Speed = (480, 820), Colors = party },
             tossed with { Sprites = ["fx_star"], Burst = 7, Direction = (-10, 190), Growth = 0.6f },
             new("fx_sparkle")
             {
