@@ -33,6 +33,13 @@ static class LeaderboardExhibits
     }
 
     [Exhibit]
+    static void LoneLeaderboard(Studio studio)
+    {
+        studio.Game.Start(SavedGarden.Mid);
+        studio.Dialog("leaderboard_alone", DialogIndex.uiLeaderBoard);
+    }
+
+    [Exhibit]
     static void Profile(Studio studio)
     {
         studio.Game.Start(SavedGarden.Empty);

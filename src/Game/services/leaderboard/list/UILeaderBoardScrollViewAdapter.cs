@@ -9,7 +9,7 @@ public sealed class UILeaderBoardScrollViewAdapter(LeaderBoardParams parameters)
     readonly Dictionary<SceneObject, LeaderBoardItemViewHolder> holders = [];
     RecyclingList list = null!;
 
-    /// <summary>Shown in place of a list without entries.</summary>
+    /// <summary>Fills the space while the list holds nobody but the player.</summary>
     public SceneObject? EmptyNote { get; init; }
 
     public void GetLeaderBoardFromServer(int count)
@@ -25,7 +25,7 @@ public sealed class UILeaderBoardScrollViewAdapter(LeaderBoardParams parameters)
         currentLeaderBoard.Clear();
         currentLeaderBoard.AddRange(records);
         parameters.ResetModels(records.Count);
-        EmptyNote?.SetActive(records.Count == 0);
+        EmptyNote?.SetActive(records.Count <= 1);
 
         // A reset jumps to the top; a list that is already on screen should glide there.
         var scroll = Owner.Get<ScrollView>();

@@ -24,8 +24,9 @@ static class LeaderBoardTemplates
 
     static SceneObject TopList() => Box("top_list", RowWidth, ListHeight,
         Box("empty", RowWidth, ListHeight,
-            Skin.Icon("iconEmpty", "icon_leaderboard", 170).At(0, 70).Bobbing(),
-            Skin.Body("lblEmpty", "str_Leaderboard_Empty", 440).At(0, -80)).Hidden().Kept(out var emptyNote),
+            Skin.Glow("glow", 320).At(0, 30),
+            Skin.Icon("iconEmpty", "icon_leaderboard", 200).At(0, 30).Bobbing(),
+            Skin.Body("lblEmpty", "str_Leaderboard_Empty", 440).At(0, -130)).Hidden().Kept(out var emptyNote),
         Scroller("list", RowWidth, ListHeight, Axis.Vertical, Box("rows", RowWidth, 0))
             .With(new UILeaderBoardScrollViewAdapter(new LeaderBoardParams(PlayerRow, RowHeight + RowGap)) { EmptyNote = emptyNote }));
 
