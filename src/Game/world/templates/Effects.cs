@@ -60,7 +60,7 @@ public static class Effects
             ring with { Delay = 0.1f, Life = 0.5f, Growth = 8, Colors = [amber] },
             sparkles with { Burst = 12, Speed = (420, 760) },
             tossed with { Sprites = ["fx_petal", "fx_petal", "fx_leaf"], Burst = 10 },
-            tossed with { Sprites = ["fx_confetti"], Burst = 12, Speed = (480, 820), Colors = party },
+            tossed with { Sprites = ["fx_confetti"], Burst = 12, Speed = (480, 820), Colors = Party },
             tossed with { Sprites = ["fx_star"], Burst = 7, Direction = (-10, 190), Growth = 0.6f },
             new("fx_sparkle")
             {
