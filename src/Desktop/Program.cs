@@ -36,7 +36,7 @@ static class Program
         using var signals = new QuitSignals();
         using var system = new WindowSystem();
         using var claim = DataFolder.Claim(settings.Data);
-        using var window = new GameWindow(settings.PlainSurface);
+        using var window = new GameWindow(settings.Drawing);
 
         var clock = new FrameClock();
         using var run = new Run(new Host
@@ -49,10 +49,11 @@ static class Program
             LogOutput = settings.Verbose ? (level, line) => Console.WriteLine($"{level}: {line}") : null,
         });
         using var speaker = new Speaker(run.Host.Mixer);
-        Log.Info($"Drawing on {window.DrawingMethod}, {(speaker.HasDevice ? "with" : "without")} a sound device; the data is in {settings.Data}.");
+        Log.Info($"Drawing on {window.SurfaceName}, {(speaker.HasDevice ? "with" : "without")} a sound device; the data is in {settings.Data}.");
 
         Scenes.Load(0);
         new GameLoop(run, clock, window, speaker, signals).PlayUntilQuit();
+        if (settings.Verbose) Console.WriteLine($"Played {Clock.Frame} frames in {Clock.RealTime:0.0} seconds.");
     }
 
     static unsafe void Tell(TextWriter console, string text)

@@ -3,7 +3,7 @@ using System.ComponentModel;
 namespace Garnolt.LocalServices;
 
 /// <summary>
-/// The host's settings; the game has none of its own. A property <c>SomeName</c>, a string or a flag, is "SomeName" in settings.json,
+/// The host's settings; the game has none of its own. A property <c>SomeName</c> (string, flag or enum) is "SomeName" in settings.json,
 /// GARNOLT_SOME_NAME in the environment and --some-name on the command line, and its description is its line of the help.
 /// </summary>
 public sealed class Settings
@@ -19,10 +19,10 @@ public sealed class Settings
     [Description("Play as if there were no network.")]
     public bool Offline { get; set; }
 
-    [Description("Draw on the window's plain surface even where there is OpenGL.")]
-    public bool PlainSurface { get; set; }
+    [Description("auto, opengl or plain: how the window is drawn.")]
+    public DrawingMethod Drawing { get; set; }
 
-    [Description("Print the game's log.")]
+    [Description("Print how the game starts, and its frame rate when it ends.")]
     public bool Verbose { get; set; }
 
     [Description("The pass phrase of save files that are stored encoded.")]

@@ -20,10 +20,11 @@ sealed unsafe class GameWindow : IDesktop, IDisposable
     readonly SDL_Window* window;
     readonly IWindowSurface surface;
 
-    public GameWindow(bool wantsPlainSurface)
+    public GameWindow(DrawingMethod method)
     {
         OpenGlSurface.AskForPixelFormat();
-        if (!wantsPlainSurface && (window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL)) is not null && OpenGlSurface.TryCreate(window) is { } openGl)
+        if (method != DrawingMethod.Plain) window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is not null && OpenGlSurface.TryCreate(window, needsGraphicsCard: method == DrawingMethod.Auto) is { } openGl)
         {
             surface = openGl;
         }
@@ -39,7 +40,7 @@ sealed unsafe class GameWindow : IDesktop, IDisposable
         SDL_ShowWindow(window);
     }
 
-    public string DrawingMethod => surface.Name;
+    public string SurfaceName => surface.Name;
 
     public Vector2 PixelSize
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Garnolt.Desktop;
@@ -8,6 +9,8 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     const int ColorBits = 8;
     const int StencilBits = 8;
     const long TextureBudgetBytes = 64 << 20;
+
+    static readonly string[] softwareRenderers = ["llvmpipe", "softpipe", "software", "GDI Generic", "Basic Render"];
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
@@ -38,12 +41,12 @@ sealed unsafe class OpenGlSurface : IWindowSurface
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
 
-    public static OpenGlSurface? TryCreate(SDL_Window* window)
+    public static OpenGlSurface? TryCreate(SDL_Window* window, bool needsGraphicsCard)
     {
         var context = SDL_GL_CreateContext(window);
         if (context is null) return null;
 
-        using var functions = GRGlInterface.Create(FindFunction);
+        using var functions = needsGraphicsCard && IsImitated() ? null : GRGlInterface.Create(FindFunction);
         if (functions is not null && GRContext.CreateGl(functions) is { } graphics) return new OpenGlSurface(window, context, graphics);
 
         SDL_GL_DestroyContext(context);
@@ -74,6 +77,15 @@ sealed unsafe class OpenGlSurface : IWindowSurface
         surface?.Dispose();
         graphics.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    static bool IsImitated()
+    {
+        const uint RendererName = 0x1F01;
+
+        var getString = (delegate* unmanaged<uint, nint>)FindFunction("glGetString");
+        string? renderer = getString is null ? null : Marshal.PtrToStringUTF8(getString(RendererName));
+        return renderer is null || softwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
     }
 
     /// <summary>X11 answers every name with some address, and Skia would call the EGL ones and crash.</summary>

@@ -92,8 +92,12 @@ public static class SettingsReader
     {
         public void ApplyTo(Settings settings)
         {
-            if (Value != "") Setting.SetValue(settings, IsFlag(Setting) ? Flag : Value);
+            if (Value != "") Setting.SetValue(settings, IsFlag(Setting) ? Flag : Setting.PropertyType.IsEnum ? Choice : Value);
         }
+
+        object Choice => Enum.TryParse(Setting.PropertyType, Value, ignoreCase: true, out object? choice) && Enum.IsDefined(Setting.PropertyType, choice)
+            ? choice
+            : throw new SettingsException($"{Source} must be one of {string.Join(", ", Enum.GetNames(Setting.PropertyType)).ToLowerInvariant()}");
 
         bool Flag => Value.ToLowerInvariant() switch
         {

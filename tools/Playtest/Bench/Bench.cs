@@ -14,9 +14,9 @@ static class Bench
     public static string Measure()
     {
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        using var reference = new ReferenceDrawing(Width, Height);
         using var game = new HeadlessGame();
         game.Start(SavedGarden.End);
+        using var reference = new ReferenceDrawing(Width, Height);
         Screen.Size = new Vector2(Width, Height);
 
         double[] logic = Time(_ => game.Step());

@@ -71,7 +71,8 @@ public sealed partial class HeadlessGame
         Step();
     }
 
-    Vector2 Aim(Target target)
+    /// <summary>The pixel at which a target lies, once it is in reach or a player would have stopped waiting.</summary>
+    public Vector2 Aim(Target target)
     {
         Spot? spot = null;
         TryWaitUntil(() => (spot = target.Locate()) is { IsInReach: true }, PatienceSeconds);

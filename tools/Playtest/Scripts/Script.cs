@@ -30,6 +30,7 @@ public sealed class Script(HeadlessGame game, TextWriter output)
             case ["monkey", var seconds]: monkey.Play(Seconds(seconds)); break;
             case ["shot", _, ..]: game.Shot(AfterFirstWord(line)); break;
             case ["state"]: output.WriteLine(StateLine()); break;
+            case ["where", var target]: output.WriteLine(Place(game.Aim(target))); break;
             case ["tree"]: PrintTree(); break;
             default: throw new PlaytestException("There is no such command, or it takes other arguments.");
         }
@@ -48,10 +49,11 @@ public sealed class Script(HeadlessGame game, TextWriter output)
         game.Run.MakeCurrent();
         foreach (var node in Sight.Objects().Where(node => node.TryGet<IPointerHandler>() is not null))
         {
-            var pixel = Camera.Main.WorldToScreen(Sight.CenterOf(node));
-            output.WriteLine($"{pixel.X:0},{pixel.Y:0} {node.Path}");
+            output.WriteLine($"{Place(Camera.Main.WorldToScreen(Sight.CenterOf(node)))} {node.Path}");
         }
     }
+
+    static string Place(Vector2 pixel) => FormattableString.Invariant($"{pixel.X:0},{pixel.Y:0}");
 
     static SavedGarden Garden(string preset) => preset switch
     {
