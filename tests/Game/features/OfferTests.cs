@@ -65,7 +65,7 @@ public sealed class OfferTests : IDisposable
         Assert.True(game.Shows(DialogIndex.uiOffer));
         Assert.Equal(1, game.State.Pots.Count + game.State.Boxes.Count);
 
-        game.Wait(15);
+        game.Wait(35);
         Assert.False(game.Shows(DialogIndex.uiOffer));
         Assert.Equal(2, game.State.Pots.Count + game.State.Boxes.Count);
     }
@@ -100,6 +100,7 @@ public sealed class OfferTests : IDisposable
         game.Start(Working with { Workers = workers, Gems = gems });
         game.Tap("btn_specials");
         game.Tap("tab_time");
+        game.Wait(1);
 
         game.Tap("offer_2/btn_gem");
         game.Wait(4);

@@ -107,6 +107,20 @@ public sealed class QuestTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_questions_asked_in_every_frame_allocate_nothing()
+    {
+        game.Start(Pairs);
+        Ask();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Ask();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        static bool Ask() => DailyQuestManager.Instance.HasCompleteQuests() | DailyQuestManager.Instance.CanGetFreeSpin()
+            | AchievementActionManager.Instance.HasCompleteAchivement();
+    }
+
     static void DrawMergeQuest(LocalStatisticsTracker.TrackingData statistics, int count)
     {
         statistics.dailyQuestData.InitNewDailyQuest([(int)Quest_Action.MERGE]);

@@ -95,7 +95,7 @@ public sealed partial class ButtonBuyItems
         if (isMoney || isGem) CheckRuleOffer.Instance.DeleteSaveAdsInfo(id);
         isHighlight |= isAdsBuy || isMoney && id != 1;
         buttonBuy.Interactable = isMoney || isGem || isAdsBuy;
-        iconImg.Material = isLock ? SimpleResourcesManager.Instance.GetMaterial("GrayScale") : null;
+        iconImg.SetGrey(isLock);
         SetButtonOnClick();
     }
 

@@ -31,8 +31,7 @@ public sealed class TimeCollectItems : Component
         bool hasIncome = TimeOffers.HasIncome;
         haveWorker.SetActive(hasIncome);
         noWorker.SetActive(!hasIncome);
-        buyButton.Interactable = hasIncome;
-        buyButton.Owner.Get<UiImage>().Material = hasIncome ? null : SimpleResourcesManager.Instance.GetMaterial("GrayScale");
+        buyButton.SetAvailable(hasIncome);
         imgIconGem.Alpha = hasIncome ? 1 : UnavailableAlpha;
         if (hasIncome) sunTextAlignGroup.SetText(MathScript.instance.FormatNumbers(sun));
     }

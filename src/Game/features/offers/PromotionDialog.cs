@@ -46,8 +46,10 @@ public sealed class PromotionDialog : BaseDialog
     void BuyBoost()
     {
         BoostOffers.ShowBoostCards();
-        OnBuyBoostHandle?.Invoke(id);
+
+        // The sun comes first, since starting a boost writes the save.
         GameplayManager.Instance.GetReward(ITEM_ID.SUN, moneyPerSecond);
+        OnBuyBoostHandle?.Invoke(id);
         OnClose();
     }
 }

@@ -28,7 +28,8 @@ public sealed class DailyQuestManager : Singleton_Template<DailyQuestManager>
 
         Quests.InitNewDailyQuest(DrawKinds());
         Statistics.playerData.dialyFreeCount = 1;
-        Statistics.playerData.dialySpinCount = ConfigManager.Instance.GameProperties.GetValueOfProperties(GameProperty.LuckySpinWatchAdsTime);
+        Statistics.playerData.dialySpinCount =
+            ConfigManager.Instance.GameProperties.GetValueOfProperties(GameProperty.LuckySpinWatchAdsTime);
     }
 
     public void GetDailyQuests(out int[] questList) => questList = Quests.GetDailyQuestList();

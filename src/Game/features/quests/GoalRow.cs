@@ -28,8 +28,7 @@ public abstract class GoalRow : Component
         icon.Sprite = GetIconSpriteByItemId(item);
         lblAmount.Text = amount;
         bg.Sprite = isClaimable ? claimableSprite : countingSprite;
-        btnClaim.Interactable = isClaimable;
-        btnClaim.Owner.Get<UiImage>().Material = isClaimable ? null : SimpleResourcesManager.Instance.GetMaterial("GrayScale");
+        btnClaim.SetAvailable(isClaimable);
     }
 
     protected void LabelButton(string key) => btnClaim.Owner.GetInChildren<UiText>().Text = Texts.Get(key);

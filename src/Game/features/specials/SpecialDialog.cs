@@ -80,8 +80,8 @@ public sealed class SpecialDialog : BaseDialog
     {
         foreach (var (tab, panel) in tabGroups.Zip(panels))
         {
-            var material = panel.IsAvailable ? null : SimpleResourcesManager.Instance.GetMaterial("GrayScale");
-            tab.Owner.Get<UiImage>().Material = tab.Owner.Find<UiImage>("Image").Material = material;
+            tab.Owner.Get<UiImage>().SetGrey(!panel.IsAvailable);
+            tab.Owner.Find<UiImage>("Image").SetGrey(!panel.IsAvailable);
         }
     }
 

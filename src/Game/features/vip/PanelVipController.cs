@@ -49,7 +49,7 @@ public sealed class PanelVipController() : SpecialPanel(FEATURE_ID.VIP)
 
         var plan = Enum.IsDefined((VIP_TYPE)Player.vipType) ? (VIP_TYPE)Player.vipType : VIP_TYPE.Forever;
         boughtPanel.Find<UiImage>("iconPlan").Sprite = SimpleResourcesManager.Instance.GetSprite($"icon_vip_{(int)plan}");
-        boughtPanel.Find<UiText>("lblTimeLeft").Text = VipWatcherManager.TimeLeft switch
+        boughtPanel.Find<UiText>("lblTimeLeft").Text = VipWatcherManager.Remaining switch
         {
             null => Texts.Get("str_VIP_Left_Forever"),
             { TotalHours: >= HoursToldInDays } left => Texts.Format("str_VIP_Left_Days", Math.Ceiling(left.TotalDays)),

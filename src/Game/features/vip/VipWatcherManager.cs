@@ -11,7 +11,7 @@ public sealed class VipWatcherManager : Singleton_Template<VipWatcherManager>
     bool isActive;
 
     /// <summary>What remains of the period that was bought; null if it never ends.</summary>
-    public static TimeSpan? TimeLeft => PeriodOf((VIP_TYPE)Player.vipType) - (Clock.UtcNow - Player.bougthVipTime);
+    public static TimeSpan? Remaining => PeriodOf((VIP_TYPE)Player.vipType) - (Clock.UtcNow - Player.bougthVipTime);
 
     static ref LocalStatisticsTracker.PlayerData Player => ref LocalStatisticsTracker.Instance.Data.playerData;
 
@@ -35,12 +35,13 @@ public sealed class VipWatcherManager : Singleton_Template<VipWatcherManager>
         // After the clock was set back the wait is a day, not until the clock has caught up.
         if (Player.claimVipTime > Clock.UtcNow) Player.claimVipTime = Clock.UtcNow;
         if (Clock.UtcNow - Player.claimVipTime <= GiftInterval) return;
-        DialogManager.Instance.ShowDialog(DialogIndex.uiConfirm, new ConfirmPopupParam("str_VIP_REWARD", "str_VIP_REWARD_DETAIL", isVip: true));
+        var gift = new ConfirmPopupParam("str_VIP_REWARD", "str_VIP_REWARD_DETAIL", isVip: true);
+        DialogManager.Instance.ShowDialog(DialogIndex.uiConfirm, gift);
     }
 
     protected override void Tick()
     {
-        if (isActive && Player.isVipUser && TimeLeft <= TimeSpan.Zero) End();
+        if (isActive && Player.isVipUser && Remaining <= TimeSpan.Zero) End();
     }
 
     static TimeSpan? PeriodOf(VIP_TYPE type) => type switch

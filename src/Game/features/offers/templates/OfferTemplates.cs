@@ -25,9 +25,10 @@ static class OfferTemplates
             Skin.Tile("sunTile", 504, 124,
                 Skin.Caption("lblSun", "str_Promotion_Sun").Width(460).At(0, 36),
                 SunAmount().At(0, -16).As(out AutoAlignTextIconGroup money)).At(0, -158).PoppingIn(),
-            Skin.AdButton("btn_free", "str_Offer_Free", ButtonWidth).At(-ButtonX, -288).Calls<PromotionDialog>(offer => offer.BuyBoostByAds()),
-            Skin.GemButton("btn_gem", "", ButtonWidth).At(ButtonX, -288).Calls<PromotionDialog>(offer => offer.BuyBoostByDiamon())
-                .Kept(out var gemButton))
+            Skin.AdButton("btn_free", "str_Offer_Free", ButtonWidth).At(-ButtonX, -288)
+                .Calls<PromotionDialog>(offer => offer.BuyBoostByAds()),
+            Skin.GemButton("btn_gem", "", ButtonWidth).At(ButtonX, -288)
+                .Calls<PromotionDialog>(offer => offer.BuyBoostByDiamon()).Kept(out var gemButton))
         .AsDialog(DialogIndex.uiPromotion, new PromotionDialog
         {
             icon = icon, nameText = name, detailText = detail, moneyText = money, priceText = gemButton.Find<UiText>("lblPrice"),
@@ -50,7 +51,7 @@ static class OfferTemplates
 
     /// <summary>What is on offer, floating in front of golden rays.</summary>
     static SceneObject Showcase(SceneObject picture) =>
-        Box("showcase", 300, 300, Skin.Sunburst("rays"), picture.Bobbing(), Skin.Twinkles("twinkles", 300, 240));
+        Box("showcase", 300, 300, Celebration.Glow(320), picture.Bobbing());
 
     /// <summary>An offered boost is worth two of those on the cards.</summary>
     static SceneObject DoubleSticker() => Skin.Sticker("double", "x2", 72).Scaled(1.5f).Rotated(-12).At(136, 72).Pulsing(1.1f);

@@ -20,10 +20,11 @@ static class QuestTemplates
     [Template("Dialog/DialogItem/achievementItemUI")]
     static SceneObject AchievementRow() => GoalRow<AchievementItemUIController>("achievementItemUI", Hue.Green);
 
-    static SceneObject List(string name, string scrollerName, string icon, string titleKey, float height) => Skin.Well(name, ListWidth, height,
-        Skin.Icon("iconList", icon, 46).Anchored(Anchor.TopLeft).At(32, 26),
-        Skin.Heading("lblList", titleKey).Aligned(TextAlign.Left).Anchored(Anchor.TopLeft, Anchor.Left).At(62, 25),
-        Scroller(scrollerName, RowWidth, height - 2 * ListRim, Axis.Vertical, Column("Content", RowGap)));
+    static SceneObject List(string name, string scrollerName, string icon, string titleKey, float height) =>
+        Skin.Well(name, ListWidth, height,
+            Skin.Icon("iconList", icon, 46).Anchored(Anchor.TopLeft).At(32, 26),
+            Skin.Heading("lblList", titleKey).Aligned(TextAlign.Left).Anchored(Anchor.TopLeft, Anchor.Left).At(62, 25),
+            Scroller(scrollerName, RowWidth, height - 2 * ListRim, Axis.Vertical, Column("Content", RowGap)));
 
     static SceneObject GoalRow<TRow>(string name, Hue barHue) where TRow : GoalRow, new() => Skin.ListRow(name, RowWidth, RowHeight,
             Skin.Icon("picture", null, 80).At(-224, 3).As(out UiImage picture),

@@ -23,12 +23,6 @@ static class SpinTemplates
         Burst = 14, Life = (0.6f, 0.9f), Speed = (300, 620), Drag = 4, Size = (0.6f, 1.1f), Spin = (-300, 300),
     };
 
-    static readonly Emitter confetti = new("fx_confetti")
-    {
-        Burst = 50, Life = (1.1f, 1.7f), Direction = (0, 180), Speed = (300, 900), Drag = 3, Gravity = new(0, -700),
-        Size = (0.7f, 1.2f), Angle = (0, 360), Spin = (-500, 500), Colors = [Palette.Gold, Palette.Pink, Palette.Blue, Palette.Green, Palette.Red],
-    };
-
     public static SceneObject Panel() => SpecialsTemplates.Panel("panelSpin",
             SpecialsTemplates.LockedFace("icon_spin", "str_Spin_Title", "str_Spin_Teaser"),
             Box("wheel", 540, 540,
@@ -39,7 +33,7 @@ static class SpinTemplates
                 Picture("hub", "wheel_hub").Pulsing(),
                 Node("pointer", Drawing("needle", "wheel_pointer")).At(0, 276).With(new WheelPointer(disc, Cells)),
                 Particles("Spin_1", playsOnActivate: false, stars).At(0, CellRadius),
-                Particles("Spin_2", playsOnActivate: false, confetti).At(0, CellRadius)).At(0, 84),
+                Particles("Spin_2", playsOnActivate: false, Celebration.Burst).At(0, CellRadius)).At(0, 84),
             Skin.Caption("lblHint", "str_Spin_Hint", 26).Width(520).At(0, -228),
             FreeButton().At(-144, -324),
             GemButton().At(144, -324))

@@ -23,7 +23,7 @@ static class VipTemplates
     [Template("Dialog/DialogItem/VipBigProfitView")]
     static SceneObject BigBenefit() => Box("VipBigProfitView", 184, 200,
             Picture("bg", "card_gold").Stretched(),
-            Picture("iconItem").Scaled(0.85f).At(0, 48).Swaying(),
+            Picture("iconItem").Scaled(0.76f).At(0, 52).Swaying(),
             Skin.Icon("iconStar", "icon_star", 34).At(-66, 74).Pulsing(1.15f),
             Skin.Outlined("lblAmount", fontSize: 34).Width(164).At(0, -8),
             Skin.Tile("bgDecsr", 164, 54).At(0, -60),
