@@ -105,7 +105,8 @@ public sealed class LevelUpDialog : BaseDialog
         {
             var tile = scvRewardContent.Children.ElementAtOrDefault(i) ?? rewardItem.Instantiate(scvRewardContent);
             tile.SetActive(true);
-            tile.Get<RewardItems>().SetUp(item, item == ITEM_ID.SUN_TIME ? MathScript.instance.Product(Garden.moneyPerSec, amount) : amount);
+            string shown = item == ITEM_ID.SUN_TIME ? MathScript.instance.Product(Garden.moneyPerSec, amount) : amount;
+            tile.Get<RewardItems>().SetUp(item, shown);
         }
     }
 }

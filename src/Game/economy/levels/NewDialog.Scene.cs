@@ -62,7 +62,8 @@ public sealed partial class NewDialog
         reveal = scene.Call(() => btn_claim.SetActive(true)).Then(Bounce(btn_claim, 1));
     }
 
-    static Tween Bounce(SceneObject part, float scale, float seconds = PopSeconds) => part.TweenScale(scale, seconds).Eased(Ease.InOutBounce);
+    static Tween Bounce(SceneObject part, float scale, float seconds = PopSeconds) =>
+        part.TweenScale(scale, seconds).Eased(Ease.InOutBounce);
 
     static void PlaySound(SOUND_EVENT sound) => SimpleSoundManager.Instance.PlayMusic(sound, false, false);
 

@@ -57,7 +57,8 @@ public sealed partial class uiEarning_Offline
 
     string EarningsOf(float paidSeconds)
     {
-        string earned = Amounts.Product(Save.GetSunPerSecond(), Amounts.NumToString(Math.Round(paidSeconds, MidpointRounding.AwayFromZero)));
+        string wholeSeconds = Amounts.NumToString(Math.Round(paidSeconds, MidpointRounding.AwayFromZero));
+        string earned = Amounts.Product(Save.GetSunPerSecond(), wholeSeconds);
         if (Amounts.Compares(earned, "0") < 1) return bonusVip = "0";
 
         int giftLevel = ConfigManager.Instance.TreeLevelRandomConfig.GetValueByLevel(Save.GetMaxLevel())!.Leveltreerandom;

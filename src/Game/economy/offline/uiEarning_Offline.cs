@@ -82,13 +82,14 @@ public sealed partial class uiEarning_Offline : BaseDialog
 
     static void PopUp(SceneObject button) => button.Sequence().Then(button.TweenScale(1.2f, 0.3f)).Then(button.TweenScale(1, 0.2f));
 
-    static void FlyIcons(ITEM_ID currency) =>
-        BundleRewardMovement.Instance.FlyToCounter(currency, Vector2.Zero, FlyingIcons, new BounceAnim(), new MoveSplineAndFade(0.5f, 0.4f));
+    static void FlyIcons(ITEM_ID currency) => BundleRewardMovement.Instance.FlyToCounter(
+        currency, Vector2.Zero, FlyingIcons, new BounceAnim(), new MoveSplineAndFade(0.5f, 0.4f));
 
     void Pay(int factor)
     {
         haveMoneyOff = false;
-        GameplayView.instance.UpdateMoney(Amounts.Sum(GameplayManager.Instance.allMoney, Amounts.Product(moneyOff, Amounts.NumToString(factor))));
+        string pay = Amounts.Product(moneyOff, Amounts.NumToString(factor));
+        GameplayView.instance.UpdateMoney(Amounts.Sum(GameplayManager.Instance.allMoney, pay));
         UnclaimedEarnings.Clear();
         Save.ForceSave();
         FlyIcons(ITEM_ID.SUN);

@@ -68,7 +68,8 @@ public sealed partial class TutorialManager
     /// <summary>Never asked while the wheel turns, because the tutorial's object is switched off then.</summary>
     bool IsSpinOutOfReach()
     {
-        bool hasSpin = DailyQuestManager.Instance.CanGetFreeSpin() || Saved.dialySpinCount > 0 && InternetConntectionWatcher.Instance.HasInternet;
+        bool hasSpin = DailyQuestManager.Instance.CanGetFreeSpin()
+            || Saved.dialySpinCount > 0 && InternetConntectionWatcher.Instance.HasInternet;
         bool hasWay = currentTutorialStep <= FocusSpecialsStep ? View.btnSpecial.Owner.IsActive : Specials is not null;
         return !hasSpin || !hasWay;
     }

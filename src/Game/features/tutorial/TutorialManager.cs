@@ -63,7 +63,7 @@ public sealed partial class TutorialManager : Singleton_Template<TutorialManager
     {
         DropPendingWork();
         ClearHints();
-        SetMaskVisibleOfUI(View.Owner, true);
+        SetMaskVisibleOfUI(View.Owner, false);
         LockScreens(false);
         Saved.hasDoneTutorial = true;
         Owner.SetActive(false);
@@ -88,9 +88,10 @@ public sealed partial class TutorialManager : Singleton_Template<TutorialManager
         }
     }
 
+    /// <summary>A list keeps its mask, or its cards would spill out of the column in a wide window.</summary>
     public void SetMaskVisibleOfUI(SceneObject uiRoot, bool isVisible)
     {
-        foreach (var mask in uiRoot.AllInChildren<ClipMask>()) mask.Enabled = isVisible;
+        foreach (var mask in uiRoot.AllInChildren<ClipMask>()) mask.Enabled = isVisible || mask.Owner.TryGet<ScrollView>() is not null;
     }
 
     protected override void Create()

@@ -2,7 +2,7 @@ using static Garnolt.Game.TutorialSteps;
 
 namespace Garnolt.Game;
 
-/// <summary>Brings an interrupted tutorial and the garden back together: it finds a step that can be played, and pays for it if need be.</summary>
+/// <summary>Finds the step at which an interrupted tutorial can go on in this garden, and pays for it if need be.</summary>
 static class TutorialResume
 {
     // The levels that the tutorial's two merges make.

@@ -47,7 +47,8 @@ static class ProgressExhibits
         studio.Game.WaitUntil(() => studio.Game.Shows(DialogIndex.uiUnlock));
         foreach (var feature in Enum.GetValues<FEATURE_ID>().Where(id => id != FEATURE_ID.COUNT))
         {
-            studio.Dialog($"unlock_{feature.ToString().ToLowerInvariant()}", DialogIndex.uiUnlock, new UnlockDialogParam { listUnlockID = [feature] });
+            string name = $"unlock_{feature.ToString().ToLowerInvariant()}";
+            studio.Dialog(name, DialogIndex.uiUnlock, new UnlockDialogParam { listUnlockID = [feature] });
         }
 
         studio.Dialog("reward", DialogIndex.uiReward);

@@ -59,7 +59,7 @@ static class TutorialExhibits
                 if (!game.Shows(DialogIndex.uiNew) && tutorial.VisibleGesture is null) ShootLateHand();
             }
 
-            if (!TutorialFollower.Follow(game, PatienceSeconds, IsOver)) throw new PlaytestException($"Step {step} of {name} does not end.");
+            if (!TutorialFollower.Follow(game, PatienceSeconds, IsOver)) throw new PlaytestException($"{name} is stuck at {step}.");
 
             void ShootLateHand()
             {

@@ -10,8 +10,7 @@ public static class LevelUpTemplates
         Page("reward",
             Box("icon", 240, 240,
                     Node("Image", Celebration.Glow(360)),
-                    Node("pop", Node("star", Skin.Icon("iconStar", "icon_star", 230), Skin.Outlined("lblLevel", fontSize: 72).Width(116).At(0, -10))
-                        .Swaying()).PoppingIn(0.1f, 0.45f))
+                    Node("pop", Star().Swaying()).PoppingIn(0.1f, 0.45f))
                 .At(0, 164),
             Box("unlock", 520, 220,
                     Skin.Caption("lblRewards", "str_LevelUp_Rewards", 28).Width(480).At(0, 96),
@@ -23,4 +22,7 @@ public static class LevelUpTemplates
                 Skin.Icon("iconWarning", "icon_warning", 66).At(-236, 2).Swaying(),
                 Skin.Body("lblWarning", "str_LevelUp_Internet", 450, 80, 24).Tinted(Palette.Warning).At(40, 2))
             .Anchored(Anchor.Bottom).At(0, -98));
+
+    static SceneObject Star() =>
+        Node("star", Skin.Icon("iconStar", "icon_star", 230), Skin.Outlined("lblLevel", fontSize: 72).Width(116).At(0, -10));
 }

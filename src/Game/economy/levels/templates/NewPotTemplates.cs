@@ -83,16 +83,31 @@ public static class NewPotTemplates
     /// <summary>A ball of light that swells for a second while rings close in on it.</summary>
     static Emitter[] Gathering() =>
     [
-        new("fx_rays") { Burst = 1, Life = 1.1f, Size = 0.8f, Growth = 3, GrowthEase = Ease.InQuad, Spin = -240, FadeOut = 0.1f, Colors = [Palette.Gold] },
+        new("fx_rays")
+        {
+            Burst = 1, Life = 1.1f, Size = 0.8f, Growth = 3, GrowthEase = Ease.InQuad, Spin = -240, FadeOut = 0.1f, Colors = [Palette.Gold],
+        },
         new("fx_glow") { Burst = 3, Life = 1.1f, Size = 1.6f, Growth = 2.4f, GrowthEase = Ease.InQuad, FadeOut = 0.1f },
-        new("fx_ring") { Burst = 1, Rate = 4, Duration = 0.6f, Life = 0.45f, Size = 5, Growth = 0.1f, GrowthEase = Ease.InQuad, FadeIn = 0.6f, FadeOut = 0.1f },
-        new("fx_sparkle", "fx_star") { Burst = 10, Rate = 30, Duration = 0.8f, Life = 0.5f, Speed = (400, 800), Drag = 3, Size = (0.6f, 1.2f), Spin = 300 },
+        new("fx_ring")
+        {
+            Burst = 1, Rate = 4, Duration = 0.6f, Life = 0.45f, Size = 5, Growth = 0.1f, GrowthEase = Ease.InQuad, FadeIn = 0.6f, FadeOut = 0.1f,
+        },
+        new("fx_sparkle", "fx_star")
+        {
+            Burst = 10, Rate = 30, Duration = 0.8f, Life = 0.5f, Speed = (400, 800), Drag = 3, Size = (0.6f, 1.2f), Spin = 300,
+        },
     ];
 
     static Emitter[] Flash() =>
     [
         new("fx_glow") { Burst = 2, Life = 0.5f, Size = 4, Growth = 2.4f, GrowthEase = Ease.OutCubic, FadeOut = 0.9f },
-        new("fx_ring") { Burst = 1, Life = 0.55f, Size = 1, Growth = 7, GrowthEase = Ease.OutCubic, FadeOut = 0.7f, Colors = [Palette.Gold] },
-        new("fx_petal", "fx_leaf") { Burst = 18, Life = (0.8f, 1.2f), Speed = (700, 1200), Drag = 3.5f, Size = (1, 1.6f), Angle = (0, 360), Spin = (-400, 400) },
+        new("fx_ring")
+        {
+            Burst = 1, Life = 0.55f, Size = 1, Growth = 7, GrowthEase = Ease.OutCubic, FadeOut = 0.7f, Colors = [Palette.Gold],
+        },
+        new("fx_petal", "fx_leaf")
+        {
+            Burst = 18, Life = (0.8f, 1.2f), Speed = (700, 1200), Drag = 3.5f, Size = (1, 1.6f), Angle = (0, 360), Spin = (-400, 400),
+        },
     ];
 }

@@ -34,13 +34,15 @@ public static class TutorialTemplates
         .Sorted(SortingLayers.UI, MascotOrder);
 
     /// <summary>A root of the garden's scene. The hand is drawn large, because it is only ever shown scaled down.</summary>
-    public static SceneObject IdleHand() => Node("TipManager", Node("hand", Drawing("sprite", "hand").Scaled(1.4f)).Hidden().Kept(out var hand))
+    public static SceneObject IdleHand() => Node("TipManager",
+            Node("hand", Drawing("sprite", "hand").Scaled(1.4f)).Hidden().Kept(out var hand))
         .Sorted(SortingLayers.UI, UiOrder.DraggedPot)
         .With(new TipManager { hand = hand });
 
     static Emitter Ripple(Color color) => new("fx_ring")
     {
-        Burst = 1, Rate = 1 / TapSeconds, Life = 0.7f, Size = 0.2f, Growth = 6.5f, GrowthEase = Ease.OutCubic, FadeOut = 0.7f, Colors = [color],
+        Burst = 1, Rate = 1 / TapSeconds, Life = 0.7f, Size = 0.2f, Growth = 6.5f, GrowthEase = Ease.OutCubic, FadeOut = 0.7f,
+        Colors = [color],
     };
 
     /// <summary>It starts and ends on the press, which is when the ripple sets out.</summary>
@@ -62,7 +64,8 @@ public static class TutorialTemplates
     {
         const int Syllables = 7;
         const float Seconds = 1.9f;
-        Keyframe[] Flaps(int first) => [.. Enumerable.Range(0, 2 * Syllables + 1).Select(i => new Keyframe(null, (i + first) % 2, Ease.Step))];
+        Keyframe[] Flaps(int first) =>
+            [.. Enumerable.Range(0, 2 * Syllables + 1).Select(i => new Keyframe(null, (i + first) % 2, Ease.Step))];
 
         return new Clip("Talk", Seconds).Fade("talk", Flaps(0)).Fade("mouth", Flaps(1)).Rotate("arm", 0, 18, -14, 18, -14, 12, 0);
     }
