@@ -37,7 +37,7 @@ static class GardenExhibits
         studio.Keep("pots_and_workers", Texture.Paint(Columns * CellWidth, Rows * CellHeight, canvas =>
         {
             canvas.Clear(SKColor.Parse("#93d654"));
-            for (int index = 0; index < PlantNormal.HighestLevel; index++)
+            for (int index = 0; index < PotTemplates.Levels; index++)
             {
                 canvas.ResetMatrix();
                 canvas.Translate(index % Columns * CellWidth + CellWidth * 0.28f, (index / Columns + 1) * CellHeight - Margin);
