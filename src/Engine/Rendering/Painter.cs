@@ -12,13 +12,11 @@ public sealed class Painter : IDisposable
     const float MostStretch = 1.2f;
 
     const int SmallestOctave = -2;
-    const int MostFilters = 256;
 
     static readonly SKSamplingOptions copied = new(SKFilterMode.Nearest);
     static readonly SKSamplingOptions filtered = new(SKFilterMode.Linear);
 
     readonly RasterCache rasters = new();
-    readonly Dictionary<(uint Tint, Material? Material), SKColorFilter> filters = [];
     readonly SKPaint paint = new();
     SKCanvas canvas = null!;
     Matrix3x2 artToPixel;
@@ -38,11 +36,10 @@ public sealed class Painter : IDisposable
         if (color.A < 0.004f || !(scale > 1e-3f)) return;
 
         float octave = Math.Max(MathF.Ceiling(MathF.Log2(scale / rasterScale / MostStretch)), SmallestOctave);
-        var raster = rasters.Get(art, rasterScale * MathF.Pow(2, octave));
+        var raster = rasters.Get(new RasterCache.Key(art, rasterScale * MathF.Pow(2, octave), color.WithAlpha(1), material));
         if (raster.Image is null) return;
 
         paint.Color = SKColors.White.WithAlpha(color.ToSkia().Alpha);
-        paint.ColorFilter = FilterFor(color);
         matrix = Matrix3x2.CreateTranslation(raster.Corner) * Matrix3x2.CreateScale(1 / raster.Scale) * matrix;
 
         bool isCopy = isStill && IsPlainShift(matrix);
@@ -56,7 +53,6 @@ public sealed class Painter : IDisposable
     public (SKCanvas Canvas, SKPaint Paint) DrawDirectly()
     {
         SetMatrix(artToPixel);
-        paint.ColorFilter = FilterFor(Color.White);
         paint.Color = tint.ToSkia();
         return (canvas, paint);
     }
@@ -65,7 +61,6 @@ public sealed class Painter : IDisposable
     {
         rasters.Dispose();
         paint.Dispose();
-        ClearFilters();
     }
 
     internal void Draw(SKCanvas target, Graphic graphic, in Matrix3x2 worldToPixel, float opacity, long frame)
@@ -96,32 +91,4 @@ public sealed class Painter : IDisposable
         Vector2.DistanceSquared(matrix.X, Vector2.UnitX) + Vector2.DistanceSquared(matrix.Y, Vector2.UnitY) < 1e-6f;
 
     void SetMatrix(in Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-
-    SKColorFilter? FilterFor(Color color)
-    {
-        var opaque = color.WithAlpha(1);
-        if (opaque == Color.White && material is null) return null;
-
-        var key = ((uint)opaque.ToSkia(), material);
-        if (filters.TryGetValue(key, out var filter)) return filter;
-        if (filters.Count >= MostFilters) ClearFilters();
-        return filters[key] = material is null
-            ? SKColorFilter.CreateBlendMode(opaque.ToSkia(), SKBlendMode.Modulate)
-            : Desaturation(opaque, material.Saturation);
-    }
-
-    static SKColorFilter Desaturation(Color tint, float saturation)
-    {
-        var grey = new Vector3(0.3f, 0.59f, 0.11f) * (1 - saturation);
-        var r = (grey + Vector3.UnitX * saturation) * tint.R;
-        var g = (grey + Vector3.UnitY * saturation) * tint.G;
-        var b = (grey + Vector3.UnitZ * saturation) * tint.B;
-        return SKColorFilter.CreateColorMatrix([r.X, r.Y, r.Z, 0, 0, g.X, g.Y, g.Z, 0, 0, b.X, b.Y, b.Z, 0, 0, 0, 0, 0, 1, 0]);
-    }
-
-    void ClearFilters()
-    {
-        foreach (var filter in filters.Values) filter.Dispose();
-        filters.Clear();
-    }
 }

@@ -14,13 +14,13 @@ sealed class RasterCache : IDisposable
 
     const int SpareEntries = 400;
 
-    readonly Dictionary<(IArtwork Art, float Scale), Raster> rasters = [];
-    readonly List<KeyValuePair<(IArtwork Art, float Scale), Raster>> idle = [];
+    readonly Dictionary<Key, Raster> rasters = [];
+    readonly List<KeyValuePair<Key, Raster>> idle = [];
     long frame;
 
-    public Raster Get(IArtwork art, float scale)
+    public Raster Get(Key key)
     {
-        if (!rasters.TryGetValue((art, scale), out var raster)) rasters[(art, scale)] = raster = Rasterise(art, scale);
+        if (!rasters.TryGetValue(key, out var raster)) rasters[key] = raster = Rasterise(key);
         raster.LastUsed = frame;
         return raster;
     }
@@ -54,10 +54,10 @@ sealed class RasterCache : IDisposable
         rasters.Clear();
     }
 
-    static Raster Rasterise(IArtwork art, float scale)
+    static Raster Rasterise(Key key)
     {
-        var bounds = art.Bounds;
-        scale = Math.Min(scale, LargestSide / Math.Max(bounds.Width, bounds.Height));
+        var bounds = key.Art.Bounds;
+        float scale = Math.Min(key.Scale, LargestSide / Math.Max(bounds.Width, bounds.Height));
         var box = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(bounds), outwards: true);
         if (box.Width <= 0 || box.Height <= 0) return new Raster(null, default, scale);
 
@@ -67,9 +67,13 @@ sealed class RasterCache : IDisposable
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
+            using var filter = ColorFilter(key.Tint, key.Material);
+            using var colouring = new SKPaint { ColorFilter = filter };
+            if (filter is not null) canvas.SaveLayer(colouring);
             canvas.Translate(-box.Left, -box.Top);
             canvas.Scale(scale);
-            art.Paint(canvas);
+            key.Art.Paint(canvas);
+            canvas.Restore();
         }
 
         var ink = InkBounds(bitmap);
@@ -79,6 +83,18 @@ sealed class RasterCache : IDisposable
         using var trimmed = pixels.ExtractSubset(SKRectI.Inflate(ink, 1, 1));
         var corner = new Vector2(box.Left + Math.Max(ink.Left - 1, 0), box.Top + Math.Max(ink.Top - 1, 0));
         return new Raster(SKImage.FromPixelCopy(trimmed), corner, scale);
+    }
+
+    static SKColorFilter? ColorFilter(Color tint, Material? material)
+    {
+        if (tint == Color.White && material is null) return null;
+
+        float saturation = material?.Saturation ?? 1;
+        var grey = new Vector3(0.3f, 0.59f, 0.11f) * (1 - saturation);
+        var r = (grey + Vector3.UnitX * saturation) * tint.R;
+        var g = (grey + Vector3.UnitY * saturation) * tint.G;
+        var b = (grey + Vector3.UnitZ * saturation) * tint.B;
+        return SKColorFilter.CreateColorMatrix([r.X, r.Y, r.Z, 0, 0, g.X, g.Y, g.Z, 0, 0, b.X, b.Y, b.Z, 0, 0, 0, 0, 0, 1, 0]);
     }
 
     /// <summary>Drawn pixels are the cost of a frame, so the clear margins of a picture are cut away.</summary>
@@ -96,6 +112,9 @@ sealed class RasterCache : IDisposable
 
         return ink.Bottom == 0 ? SKRectI.Empty : ink;
     }
+
+    /// <summary>The colouring is baked in: applied at every draw, it would cost as much again as the filtering.</summary>
+    public readonly record struct Key(IArtwork Art, float Scale, Color Tint, Material? Material);
 
     /// <summary>An artwork's pixels, and where their top left corner lies from its origin, in pixels.</summary>
     public sealed record Raster(SKImage? Image, Vector2 Corner, float Scale)
