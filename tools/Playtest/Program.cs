@@ -6,6 +6,7 @@ static class Program
     const string Usage = """
         Playtest run [--data DIR] [--seed N] [--language CODE] [--offline] FILE|-
         Playtest gallery DIR [--language CODE] [--only NAME]
+        Playtest pace POT [--data DIR] [--seed N] [--offline]
         Playtest bench
         """;
 
@@ -32,6 +33,8 @@ static class Program
                 var faults = Gallery.Make(folder, options.Language, options.Only);
                 foreach (string fault in faults) Console.Error.WriteLine(fault);
                 return faults.Count == 0;
+            case ["pace", var pot]:
+                return PaceReport.Print(Script.PotLevel(pot), options, Console.Out);
             case ["bench"]:
                 Console.WriteLine(Bench.Measure());
                 return true;

@@ -5,8 +5,8 @@ public static class TutorialFollower
 {
     const double ReactionSeconds = 0.3;
 
-    /// <summary>The buttons that get a dialog out of the tutorial's way.</summary>
-    static readonly string[] waysOut = ["btn_claim", "btn_confirm", "btn_cancel", "btn_close"];
+    /// <summary>The buttons that get a dialog out of the way. Confirming comes last, since it may cost something.</summary>
+    static readonly string[] waysOut = ["btn_claim", "btn_no", "btn_cancel", "btn_close", "btn_confirm"];
 
     /// <summary>Whether either tutorial is running.</summary>
     public static bool IsNeeded(HeadlessGame game)
@@ -34,10 +34,10 @@ public static class TutorialFollower
         switch (TutorialManager.Instance.VisibleGesture)
         {
             case { To: { } to } drag:
-                game.Drag(At(drag.From), At(to));
+                game.Drag(InWorld(drag.From), InWorld(to));
                 break;
             case { } tap:
-                game.Tap(At(tap.From));
+                game.Tap(InWorld(tap.From));
                 break;
             case null when WayOut() is { } button:
                 game.Tap(button);
@@ -45,10 +45,11 @@ public static class TutorialFollower
         }
     }
 
-    static Target At(Vector2 point) => new("the hand", () => new Spot(point));
+    /// <summary>The button that closes a dialog, once it takes a press.</summary>
+    internal static SceneObject? WayOutOf(BaseDialog dialog) =>
+        waysOut.Select(name => dialog.Owner.TryFind(name)).FirstOrDefault(button => button?.TryGet<UiButton>() is { IsUsable: true });
 
     /// <summary>The two dialogs that the tutorial guides through are left to the hand.</summary>
-    static SceneObject? WayOut() => DialogManager.Instance.VisibleDialogs is [.., var top and not (ShopShovelDialog or SpecialDialog)]
-        ? waysOut.Select(name => top.Owner.TryFind(name)).FirstOrDefault(button => button?.TryGet<UiButton>() is { IsUsable: true })
-        : null;
+    static SceneObject? WayOut() =>
+        DialogManager.Instance.VisibleDialogs is [.., var top and not (ShopShovelDialog or SpecialDialog)] ? WayOutOf(top) : null;
 }

@@ -20,6 +20,8 @@ public static class Targets
     public static Target Point(float x, float y) =>
         new($"{x},{y}", () => new Spot(Camera.Main.Position + GardenScreen.FromCenter(x, y) / Canvas.UnitsPerWorldUnit));
 
+    public static Target InWorld(Vector2 point) => new($"{point}", () => new Spot(point));
+
     /// <summary>The visible object whose path ends so; of several, the front-most that a press would reach.</summary>
     public static Target Named(string pathEnd) => new(pathEnd, () =>
     {

@@ -10,6 +10,7 @@ public sealed class Script(HeadlessGame game, TextWriter output)
     static readonly JsonSerializerOptions json = new(JsonSerializerDefaults.Web) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     readonly Monkey monkey = new(game, game.Seed);
+    readonly Autoplayer player = new(game);
 
     public void CarryOut(string line)
     {
@@ -27,6 +28,9 @@ public sealed class Script(HeadlessGame game, TextWriter output)
             case ["type", ..]: game.Type(AfterFirstWord(line)); break;
             case ["back"]: game.Back(); break;
             case ["reward", var item, var amount]: game.Reward(Member<ITEM_ID>(item), Amount(amount)); break;
+            case ["autoplay", var seconds]: player.Play(Seconds(seconds)); break;
+            case ["autoplay", var seconds, "until", "tutorial"]: player.PlayUntilTutorialIsDone(Seconds(seconds)); break;
+            case ["autoplay", var seconds, "until", "pot", var level]: player.PlayUntilPot(PotLevel(level), Seconds(seconds)); break;
             case ["monkey", var seconds]: monkey.Play(Seconds(seconds)); break;
             case ["shot", _, ..]: game.Shot(AfterFirstWord(line)); break;
             case ["state"]: output.WriteLine(StateLine()); break;
@@ -68,6 +72,9 @@ public sealed class Script(HeadlessGame game, TextWriter output)
     static double Seconds(string text) => double.TryParse(text, CultureInfo.InvariantCulture, out double seconds) && double.IsFinite(seconds) && seconds >= 0
         ? seconds
         : throw new PlaytestException($"\"{text}\" is not a number of seconds.");
+
+    internal static int PotLevel(string text) =>
+        int.TryParse(text, out int level) && level > 0 ? level : throw new PlaytestException($"\"{text}\" is not a pot level.");
 
     static string Amount(string text) => MathScript.instance.IsAmount(text) ? text : throw new PlaytestException($"\"{text}\" is not an amount.");
 

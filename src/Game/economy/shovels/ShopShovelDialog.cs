@@ -3,6 +3,8 @@ namespace Garnolt.Game;
 /// <summary>Exchanges sun for shovels at a fixed price.</summary>
 public sealed partial class ShopShovelDialog : BaseDialog
 {
+    public const string SunPerShovel = "1000";
+
     const int MostIcons = 30;
     const int TimeCollectTab = 2;
 
@@ -25,6 +27,8 @@ public sealed partial class ShopShovelDialog : BaseDialog
 
     // The chosen count and its cost.
     string numShovel = "0", numSun = "0";
+
+    public string SunOnOffer => numTotalSun;
 
     static MathScript Amounts => MathScript.instance;
     static TutorialManager Tutorial => TutorialManager.Instance;

@@ -5,8 +5,6 @@ namespace Garnolt.Game;
 /// <summary>The dialog that exchanges sun for shovels.</summary>
 static class ShovelTemplates
 {
-    const string SunPerShovel = "1000";
-
     [Template("Dialog/uiShop_Shovel")]
     static SceneObject Exchange()
     {
@@ -35,7 +33,7 @@ static class ShovelTemplates
 
         var shop = new ShopShovelDialog
         {
-            minSun = SunPerShovel, sunPerShovel = rate, numShovelText = count, sliderShovel = slider, shovelEffect = effect,
+            minSun = ShopShovelDialog.SunPerShovel, sunPerShovel = rate, numShovelText = count, sliderShovel = slider, shovelEffect = effect,
         };
         slider.Changed += _ => shop.SliderShovelAction();
         count.EditingEnded += _ => shop.EndSetShovel();
