@@ -8,6 +8,9 @@ static class MainViewTemplate
     const float BarHeight = 176;
     const float CardGap = 8;
 
+    /// <summary>The bar's end posts and foot lie outside the column, and show only in a wider or taller window.</summary>
+    const float BarRim = 22;
+
     [Template("View/uiMainMenu_Money")]
     static SceneObject View() => Page("uiMainMenu_Money",
             Node("MultiScene", Node("Top", Mine("1"))).Sorted(SortingLayers.Default),
@@ -81,7 +84,7 @@ static class MainViewTemplate
         return Box("panel_buy", Canvas.Size.X, BarHeight,
                 Row("tabs", 4, tabs).Anchored(Anchor.Top, new Vector2(0.57f, 0)).At(20, -6)
                     .With(new TabController { btnTabs = [.. tabs.Select(tab => tab.Get<TabGroup>())] }),
-                Skin.Panel("wood", "buy_bar", Canvas.Size.X + 8, BarHeight).Blocking(),
+                Picture("wood", "buy_bar").Stretched(-BarRim, 0, -BarRim, -BarRim).Blocking(),
                 pots,
                 boosts,
                 upgrades,

@@ -13,7 +13,7 @@ public static class PotTemplates
     const float GripHeight = 54;
 
     /// <summary>Most pots of a late garden are working; at full strength their grey would make it gloomy.</summary>
-    const float Shade = 0.55f;
+    const float Shade = 0.45f;
 
     /// <summary>One canvas unit in a pot's own units.</summary>
     const float Unit = 1 / (Canvas.UnitsPerWorldUnit * PlantNormal.RestScale);
@@ -28,7 +28,7 @@ public static class PotTemplates
         .Set<Skeleton>(figure => (figure.Zoom, figure.TintStrength) = (1 / PlantNormal.RestScale, Shade))
         .Holding(Widgets("trimmings",
                 Skin.Glow("Effect", 210).At(0, GripHeight).Pulsing(1.25f, 0.7f).Sorted(SortingLayers.Plant, -1).Hidden(),
-                Skin.Icon("working", "icon_worker", 46).At(-38, 10).PoppingIn(0).Hidden().Kept(out var badge),
+                Skin.Icon("working", "icon_worker", 40).At(-38, 8).PoppingIn(0).Hidden().Kept(out var badge),
                 Picture("tag", "level_tag").At(38, 5).Holding(Skin.Heading("lblLevel", level.ToString(), 19).Size(28, 26)))
             .Scaled(1 / PlantNormal.RestScale))
         .Scaled(PlantNormal.RestScale)

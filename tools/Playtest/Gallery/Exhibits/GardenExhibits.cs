@@ -30,6 +30,43 @@ static class GardenExhibits
     }
 
     [Exhibit]
+    static void TallWindow(Studio studio)
+    {
+        studio.Game.Start(SavedGarden.Mid);
+        Screen.Size = new Vector2(720, 1600);
+        studio.SettledShot("garden_tall");
+    }
+
+    [Exhibit]
+    static void Maps(Studio studio)
+    {
+        studio.Game.Start(SavedGarden.Empty with { Pots = [8, 7, 6, 0, 5, 4], Workers = 2 });
+        for (int map = 1; map <= MapsManager.Instance.Owner.Children.Count; map++)
+        {
+            studio.SettledShot($"map_{map}");
+            studio.Game.Reward(ITEM_ID.POT_SPACE, "1");
+        }
+    }
+
+    [Exhibit]
+    static void Merge(Studio studio)
+    {
+        const double BetweenShots = 0.16;
+
+        studio.Game.Start(SavedGarden.Mid);
+        studio.Game.Press(Slot(7));
+        studio.Game.MoveTo(Slot(9), frames: 14);
+        studio.Shot("merge_drag");
+        studio.Game.MoveTo(Slot(6));
+        studio.Game.Release();
+        for (int shot = 1; shot <= 5; shot++)
+        {
+            studio.Game.Wait(BetweenShots);
+            studio.Shot($"merge_{shot}");
+        }
+    }
+
+    [Exhibit]
     static void PotsAndWorkers(Studio studio)
     {
         const int Columns = 8, CellWidth = 270, CellHeight = 210, Margin = 24, Rows = PotTemplates.Levels / Columns;
