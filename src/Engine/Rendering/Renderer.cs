@@ -55,6 +55,7 @@ sealed class Renderer : IDisposable
     {
         if (!node.IsActive || (opacity *= node.Opacity * node.Pose.Opacity) <= 0) return;
         if (node.Sorting is { } sorting) depth = sorting.Depth;
+        depth += node.OrderOffset;
 
         var childClip = clip;
         var components = node.Components;

@@ -79,6 +79,9 @@ public static class BuildSteps
 
         public SceneObject Sorted(SortingLayer layer, int order = 0) => node.Do(() => node.Sort(layer, order));
 
+        /// <summary>Draws the object in front of its parent's neighbours too, wherever the parent is sorted.</summary>
+        public SceneObject Raised() => node.Do(() => node.OrderOffset = 1);
+
         public SceneObject Hidden() => node.Do(() => node.SetActive(false));
 
         /// <summary>Keeps presses from what lies beneath.</summary>

@@ -31,6 +31,9 @@ public sealed partial class SceneObject
     /// <summary>Where the object and all under it are drawn among other things; without one, as its parent.</summary>
     public Sorting? Sorting { get; set; }
 
+    /// <summary>Draws the object and all under it so many orders in front of wherever they are sorted.</summary>
+    public int OrderOffset { get; set; }
+
     public Vector2 Position
     {
         get => Parent?.ToWorld(localPosition) ?? localPosition;

@@ -30,7 +30,8 @@ public static class PotTemplates
                 Skin.Glow("Effect", 210).At(0, GripHeight).Pulsing(1.25f, 0.7f).Sorted(SortingLayers.Plant, -1).Hidden(),
                 Skin.Icon("working", "icon_worker", 40).At(-38, 8).PoppingIn(0).Hidden().Kept(out var badge),
                 Picture("tag", "level_tag").At(38, 5).Holding(Skin.Heading("lblLevel", level.ToString(), 19).Size(28, 26)))
-            .Scaled(1 / PlantNormal.RestScale))
+            .Scaled(1 / PlantNormal.RestScale)
+            .Raised())
         .Scaled(PlantNormal.RestScale)
         .Tagged(Tags.Plant)
         .With(new BoxCollider { Size = standingSize, Offset = new Vector2(0, GripHeight * Unit) })
