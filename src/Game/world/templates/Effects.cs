@@ -116,8 +116,16 @@ public static class Effects
     {
         var confetti = tossed with
         {
-            Sprites = ["fx_confetti"], Delay = 0.2f, Burst = 50, Life = (1.4f, 2), Direction = (0, 360), Speed = (700, 1500), Drag = 3,
-            Gravity = new(0, -220), Size = (0.9f, 1.4f), Colors = Party,
+            Sprites = ["fx_confetti"],
+            Delay = 0.2f,
+            Burst = 50,
+            Life = (1.4f, 2),
+            Direction = (0, 360),
+            Speed = (700, 1500),
+            Drag = 3,
+            Gravity = new(0, -220),
+            Size = (0.9f, 1.4f),
+            Colors = Party,
         };
 
         return Particles("BoostBurst", playsOnActivate: false,

@@ -23,7 +23,12 @@ public static class Celebration
     /// <summary>Confetti that drifts down the whole screen from above it.</summary>
     public static Emitter Shower => confetti with
     {
-        Rate = 14, Life = (4, 5.5f), Offset = new(0, 670), Area = new(760, 20), Direction = (255, 285), Speed = (170, 260),
+        Rate = 14,
+        Life = (4, 5.5f),
+        Offset = new(0, 670),
+        Area = new(760, 20),
+        Direction = (255, 285),
+        Speed = (170, 260),
     };
 
     public static Emitter Twinkles(float side) => new("fx_sparkle")
