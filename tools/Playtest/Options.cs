@@ -14,6 +14,7 @@ sealed class Options
                 case "--seed": Seed = int.TryParse(Value(), out int seed) ? seed : throw new PlaytestException("--seed needs a whole number."); break;
                 case "--language": Language = Value(); break;
                 case "--only": Only = Value(); break;
+                case "--size": Size = ParseSize(Value()); break;
                 case "--offline": Offline = true; break;
                 default: Words.Add(word); break;
             }
@@ -28,4 +29,11 @@ sealed class Options
     public string? Language { get; }
     public string Only { get; } = "";
     public bool Offline { get; }
+    public Vector2? Size { get; }
+
+    static Vector2 ParseSize(string text) =>
+        text.Split('x') is [var left, var right] && int.TryParse(left, out int width) && int.TryParse(right, out int height)
+        && width > 0 && height > 0
+            ? new Vector2(width, height)
+            : throw new PlaytestException("--size needs a width and a height, such as 1600x900.");
 }

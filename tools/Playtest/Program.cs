@@ -5,7 +5,7 @@ static class Program
 {
     const string Usage = """
         Playtest run [--data DIR] [--seed N] [--language CODE] [--offline] FILE|-
-        Playtest gallery DIR [--language CODE] [--only NAME]
+        Playtest gallery DIR [--language CODE] [--only NAME] [--size WxH]
         Playtest pace POT [--data DIR] [--seed N] [--offline]
         Playtest bench
         """;
@@ -30,7 +30,7 @@ static class Program
             case ["run", var file]:
                 return ScriptCommand.Run(file, options);
             case ["gallery", var folder]:
-                var faults = Gallery.Make(folder, options.Language, options.Only);
+                var faults = Gallery.Make(folder, options.Language, options.Only, options.Size);
                 foreach (string fault in faults) Console.Error.WriteLine(fault);
                 return faults.Count == 0;
             case ["pace", var pot]:

@@ -9,8 +9,8 @@ public sealed class ProfileTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(1, 0, "PRODUCT - LVL.1", "DISCOUNT - LVL.0", "machine_1", false)]
-    [InlineData(14, 2, "PRODUCT - LVL.3", "DISCOUNT - LVL.2", "machine_3", true)]
+    [InlineData(1, 0, "PRODUCT - LVL.1", "DISCOUNT - LVL.0", "product_start", false)]
+    [InlineData(14, 2, "PRODUCT - LVL.3", "DISCOUNT - LVL.2", "product_1", true)]
     public void It_shows_how_far_the_player_has_come(int level, int upgrades, string product, string discount, string icon, bool isRanked)
     {
         game.Start(SavedGarden.Empty with { Level = level, Exp = 6, Upgrades = upgrades, Money = "1234567" });

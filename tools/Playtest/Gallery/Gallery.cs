@@ -8,7 +8,7 @@ public static class Gallery
 {
     /// <param name="only">A part of the names, "Class.Method", of the exhibits wanted.</param>
     /// <returns>What was seen to be wrong, a line each.</returns>
-    public static IReadOnlyList<string> Make(string folder, string? language, string only = "")
+    public static IReadOnlyList<string> Make(string folder, string? language, string only = "", Vector2? windowSize = null)
     {
         var exhibits = typeof(Gallery).Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
@@ -20,7 +20,7 @@ public static class Gallery
         var faults = new ConcurrentQueue<string>();
         Parallel.ForEach(exhibits, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, exhibit =>
         {
-            using var game = new HeadlessGame { Settings = { Language = language } };
+            using var game = new HeadlessGame { Settings = { Language = language }, WindowSize = windowSize };
             try
             {
                 exhibit.CreateDelegate<Action<Studio>>()(new Studio(game, folder, faults.Enqueue));

@@ -67,6 +67,9 @@ public sealed partial class HeadlessGame : IDisposable
         }
     }
 
+    /// <summary>In pixels; the canvas's own size unless another is set before the start.</summary>
+    public Vector2? WindowSize { get; init; }
+
     /// <summary>Launches the game, from that save if one is given, and plays until the garden is shown.</summary>
     public void Start(SavedGarden? garden = null)
     {
@@ -83,6 +86,7 @@ public sealed partial class HeadlessGame : IDisposable
         var services = ServiceSetup.Build(Settings, Time, desktop: null);
         EditServices?.Invoke(services);
         run = new Run(NewHost(services));
+        if (WindowSize is { } size) Screen.Size = size;
         Scenes.Load(0);
     }
 

@@ -75,7 +75,7 @@ public sealed partial class NewDialog
 
     static void ShowPot(UiImage image, int level)
     {
-        image.Sprite = SimpleResourcesManager.Instance.GetSprite("pot_" + level);
+        image.Sprite = SimpleResourcesManager.Instance.GetSprite("icon_pot_" + level);
         image.SetNativeSize();
     }
 

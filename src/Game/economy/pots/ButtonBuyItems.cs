@@ -50,7 +50,7 @@ public sealed partial class ButtonBuyItems : Component
         CheckWayToBuy();
         SetEarningProcess(money, maxMoney);
         SetSpeedProcess(time, maxTimeValue);
-        iconImg.Sprite = Sprite.Require("pot_" + id);
+        iconImg.Sprite = SimpleResourcesManager.Instance.GetSprite("pot_empty_" + id);
         levelText.Text = "Level " + id;
         if (isLock) lockTextAlign.SetText(Texts.Format("str_UnlockPot", levelUnlock));
         LocalizeManager.Instance.LocalizeUI(Owner);

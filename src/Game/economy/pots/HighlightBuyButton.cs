@@ -61,7 +61,7 @@ public sealed class HighlightBuyButton : Singleton_Template<HighlightBuyButton>
 
         // The old price is known only if the pot was on sale for gems in this run.
         gem.Parent!.SetActive(saveInfo.gem > 0);
-        icon.Sprite = Sprite.Require("pot_" + saveInfo.level);
+        icon.Sprite = SimpleResourcesManager.Instance.GetSprite("pot_empty_" + saveInfo.level);
         levelText.Text = "Level " + saveInfo.level;
         (earningProcess.FillAmount, speedProcess.FillAmount) = (saveInfo.fillEarning, saveInfo.fillSpeed);
         GameplayManager.Instance.cutSceneBG.SetActive(true);

@@ -16,8 +16,9 @@ static class Upgrades
         return level < HighestLevel(kind) ? prefix + shown : prefix + "MAX";
     }
 
-    public static Sprite Picture(UpdateID kind, int level) =>
-        Sprite.Require(kind == UpdateID.DISCOUNT ? $"discount_{level - 1}" : $"machine_{level + 1}");
+    /// <summary>Production level 0 is the machine that the player starts with.</summary>
+    public static Sprite Picture(UpdateID kind, int level) => Sprite.Require(
+        kind == UpdateID.DISCOUNT ? $"discount_{level - 1}" : level == 0 ? "product_start" : $"product_{level - 1}");
 
     /// <summary>Shows the level's picture in the image of its kind, and hides the other.</summary>
     public static void ShowPicture(UpdateID kind, int level, UiImage production, UiImage discount)

@@ -11,7 +11,7 @@ public sealed class AchievementItemUIController : GoalRow
     public void InitUI(ACHIEVEMENT_CONFIGData data)
     {
         m_data = data;
-        picture.Sprite = Sprite.Require($"pot_{(int)data.achievement_action + 1}");
+        picture.Sprite = Sprite.Require($"pot_empty_{(int)data.achievement_action + 1}");
         UpdateUI();
     }
 

@@ -26,6 +26,7 @@ public sealed class TabGroup : Component
     void Turn(bool on)
     {
         Owner.Get<UiImage>().Sprite = on ? onSprite : offSprite;
+        Owner.TryGet<TabLettering>()?.Show(on);
         foreach (var page in tabGroup) page.SetActive(on);
     }
 }

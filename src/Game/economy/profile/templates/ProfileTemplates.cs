@@ -22,7 +22,7 @@ static class ProfileTemplates
             SunTile("sun_per_second", "icon_speed", "str_Profile_Income", out var income).At(-Column, 0),
             SunTile("sun_total", "production_currency", "str_Profile_Total", out var total).At(Column, 0),
             Box("upgrades", 536, 176,
-                UpgradeTile("slot_product (1)", "machine_1").At(-Column, 0),
+                UpgradeTile("slot_product (1)", "product_start").At(-Column, 0),
                 UpgradeTile("slot_discount (1)", "icon_discount").At(Column, 0)).At(0, -152),
             Box("audios", 536, 140,
                 Switch("BGM", "icon_music_on", "str_Profile_Music").At(-Column, 0),
