@@ -20,7 +20,7 @@ sealed class SignInSheet(UiAnimationElement sheet, UiTextField nameField, UiButt
                 Skin.Avatar(150).At(0, 156).Swaying(),
                 Skin.Body("lblAbout", "str_Sign_In_Body", 470, 104, 26).At(0, 8),
                 Skin.TextField("txtName", 470, 72).At(0, -96).As(out UiTextField name),
-                Skin.GreyButton("btn_sign_in_cancel", "str_Sign_In_Cancel", 224).At(-123, -210)
+                Skin.Button("btn_sign_in_cancel", Hue.Wood, "str_Sign_In_Cancel", 224).At(-123, -210)
                     .Calls<SignInSheet>(open => open.Close(null)),
                 Skin.GreenButton("btn_sign_in", "str_Connect", 224).At(123, -210).Calls<SignInSheet>(open => open.SignIn())
                     .As(out UiButton signIn))

@@ -10,10 +10,10 @@ public static partial class GameDefine
     {
         ITEM_ID.POT_SPACE => "meger_object_icon",
         ITEM_ID.EARNING_SPEED or ITEM_ID.OFFLINE_EARNING => "earning_production_icon",
-        ITEM_ID.GEM => "iap_currency",
+        ITEM_ID.GEM => CurrencyIcons.Gem,
         ITEM_ID.REMOVE_ADS => "icon_no_ads",
-        ITEM_ID.SUN or ITEM_ID.SUN_TIME => "production_currency",
-        ITEM_ID.SHOVEL => "icon_shovel",
+        ITEM_ID.SUN or ITEM_ID.SUN_TIME => CurrencyIcons.Sun,
+        ITEM_ID.SHOVEL => CurrencyIcons.Shovel,
         ITEM_ID.GOLDEN_BOX => "effect_0",
         ITEM_ID.SUPER_SPEED => "effect_1",
         ITEM_ID.ULTRA_MERGE => "effect_2",

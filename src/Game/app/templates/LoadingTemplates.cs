@@ -20,7 +20,7 @@ public static class LoadingTemplates
     static SceneObject Bar()
     {
         var track = Skin.ProgressBar("track", "progress_bar", 520, 40, Hue.Gold);
-        track.Find("progress_bar").Holding(Skin.Icon("progressBarDot", "production_currency", 72).Anchored(Anchor.Left).Swaying(12, 1.2f));
+        track.Find("progress_bar").Holding(Skin.Icon("progressBarDot", CurrencyIcons.Sun, 72).Anchored(Anchor.Left).Swaying(12, 1.2f));
         return track;
     }
 }

@@ -23,9 +23,9 @@ public static class CheatTemplates
                 Shortcut("UnlockTime", "icon_time", "Time collect")).At(0, 166),
             Picture("rule", "divider").At(0, -68),
             Column("Grants", 6,
-                Skin.PriceButton("btnAddMoney", Hue.Green, "production_currency", "", GrantWidth, GrantHeight),
-                Skin.PriceButton("btnAddDiamond", Hue.Pink, "iap_currency", "", GrantWidth, GrantHeight),
-                Skin.PriceButton("btnAddCheck", Hue.Blue, "icon_shovel", "", GrantWidth, GrantHeight),
+                Skin.PriceButton("btnAddMoney", Hue.Green, CurrencyIcons.Sun, "", GrantWidth, GrantHeight),
+                Skin.PriceButton("btnAddDiamond", Hue.Pink, CurrencyIcons.Gem, "", GrantWidth, GrantHeight),
+                Skin.PriceButton("btnAddCheck", Hue.Blue, CurrencyIcons.Shovel, "", GrantWidth, GrantHeight),
                 Skin.PriceButton("btnAddExp", Hue.Gold, "icon_star", "", GrantWidth, GrantHeight)).At(0, -246))
         .WithCorner(Skin.CloseButton("btn_cancel"))
         .AsDialog(DialogIndex.uiCheat,

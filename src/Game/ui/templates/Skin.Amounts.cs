@@ -15,13 +15,17 @@ public static partial class Skin
             .With(new AutoAlignTextIconGroup { text = text, icon = icon, padding = Gap, maxTextWidth = width - iconSide - Gap });
     }
 
-    /// <summary>A pink button with a gem and the label "lblPrice" centred on it as a pair.</summary>
-    public static SceneObject GemButton(string name, string price = "", float width = ButtonWidth, float height = ButtonHeight) =>
-        BlankButton(name, Hue.Pink, width, height,
-            IconAmount("iap_currency", ButtonText("lblPrice", price, height), width - 2 * ButtonMargin, height * IconShare)
-                .At(0, ButtonLip / 2));
+    /// <summary>A button's face on which a currency and the label "lblPrice" are centred as a pair. It takes no clicks.</summary>
+    public static SceneObject PriceFace(string name, Hue hue, string icon, float width, float height, string price = "") =>
+        Panel(name, SpriteName("button", hue), width, height,
+            IconAmount(icon, ButtonText("lblPrice", price, height), width - 2 * ButtonMargin, height * IconShare).At(0, ButtonLip / 2));
 
-    /// <summary>Stars that twinkle over an area for as long as it is shown.</summary>
-    public static SceneObject Twinkles(string name, float width, float height) =>
-        Particles(name, playsOnActivate: true, Celebration.Twinkles(width) with { Area = new Vector2(width, height) });
+    public static SceneObject GemButton(string name, string price = "", float width = ButtonWidth, float height = ButtonHeight) =>
+        PriceFace(name, Hue.Pink, CurrencyIcons.Gem, width, height, price).Clickable();
+
+    extension(SceneObject holder)
+    {
+        /// <summary>The group that writes the amount of a price face or a gem button.</summary>
+        public AutoAlignTextIconGroup Amount => holder.Find<AutoAlignTextIconGroup>("num");
+    }
 }

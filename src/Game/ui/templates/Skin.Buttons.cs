@@ -18,18 +18,6 @@ public static partial class Skin
     public static SceneObject GreenButton(string name, string text, float width = ButtonWidth, float height = ButtonHeight) =>
         Button(name, Hue.Green, text, width, height);
 
-    /// <summary>For paying with gems.</summary>
-    public static SceneObject PinkButton(string name, string text, float width = ButtonWidth, float height = ButtonHeight) =>
-        Button(name, Hue.Pink, text, width, height);
-
-    /// <summary>For ads and upgrades.</summary>
-    public static SceneObject BlueButton(string name, string text, float width = ButtonWidth, float height = ButtonHeight) =>
-        Button(name, Hue.Blue, text, width, height);
-
-    /// <summary>For what cannot be had.</summary>
-    public static SceneObject GreyButton(string name, string text, float width = ButtonWidth, float height = ButtonHeight) =>
-        Button(name, Hue.Grey, text, width, height);
-
     /// <summary>A button whose label is "lblText".</summary>
     public static SceneObject Button(string name, Hue hue, string text, float width = ButtonWidth, float height = ButtonHeight) =>
         BlankButton(name, hue, width, height, ButtonLabel("lblText", text, height, ButtonMargin));

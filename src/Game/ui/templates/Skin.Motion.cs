@@ -9,6 +9,14 @@ public static partial class Skin
     /// <summary>Golden rays that turn behind a prize.</summary>
     public static SceneObject Sunburst(string name, float side = 320) => Icon(name, "sunburst", side).Turning(SunburstSecondsPerTurn);
 
+    /// <summary>Beams of light that turn behind a prize on the garden, or on the dimmed screen.</summary>
+    public static SceneObject Rays(float scale, Color color, float secondsPerTurn = 12) =>
+        Drawing("rays", "fx_rays").Scaled(scale).Tinted(color).Turning(secondsPerTurn);
+
+    /// <summary>Stars that twinkle over an area for as long as it is shown.</summary>
+    public static SceneObject Twinkles(string name, float width, float height) =>
+        Particles(name, playsOnActivate: true, Celebration.Twinkles(width) with { Area = new Vector2(width, height) });
+
     public static SceneObject Glow(string name, float side = 200) => Icon(name, "soft_glow", side);
 
     // An object has one pose, so it takes only one of these; to move a button and keep its dip, move a box around it.

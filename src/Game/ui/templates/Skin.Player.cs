@@ -25,6 +25,6 @@ public static partial class Skin
     public static SceneObject ConnectCard() => Card("social_connect", 580, 104,
             Icon("iconConnect", "icon_sign_in", 66).At(-236, 2).Swaying(),
             Body("lblConnect", "str_Connect_Hint", 264, 76, 22).Aligned(TextAlign.Left).At(-62, 2),
-            BlueButton("btn_connect", "str_Connect", 190, 68).At(176, 1))
+            Button("btn_connect", Hue.Blue, "str_Connect", 190, 68).At(176, 1))
         .Anchored(Anchor.Bottom).At(0, -94);
 }

@@ -61,11 +61,8 @@ public static partial class Skin
         public SceneObject TopDialog() => window.Set<BaseDialog>(dialog => dialog.IsTopDialog = true);
 
         /// <summary>Adds a cross that calls <see cref="BaseDialog.OnClose"/>.</summary>
-        public SceneObject Closable(string name = "btn_close") => window.Closable<BaseDialog>(dialog => dialog.OnClose(), name);
-
-        /// <summary>Adds a cross that leaves the closing to the dialog's own code.</summary>
-        public SceneObject Closable<TDialog>(Action<TDialog> close, string name = "btn_close") where TDialog : class =>
-            window.WithCorner(CloseButton(name).Calls(close));
+        public SceneObject Closable(string name = "btn_close") =>
+            window.WithCorner(CloseButton(name).Calls<BaseDialog>(dialog => dialog.OnClose()));
 
         /// <summary>Puts a button on the top right corner of the frame.</summary>
         public SceneObject WithCorner(SceneObject button)

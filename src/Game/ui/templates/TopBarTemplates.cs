@@ -24,8 +24,8 @@ public static class TopBarTemplates
             Picture("wood", "top_bar").Stretched(-6, -6, -6, 0).Blocking(),
             Box("counters", Canvas.Size.X, Height,
                 Level().At(-240, 0).Kept(out var level),
-                Counter("barGem", "iconGem", "iap_currency", "btnAddGem").At(-48, 0),
-                Counter("barShovel", "iconShovel", "icon_shovel", "btnAddShovel").At(140, 0),
+                Counter("barGem", "iconGem", CurrencyIcons.Gem, "btnAddGem").At(-48, 0),
+                Counter("barShovel", "iconShovel", CurrencyIcons.Shovel, "btnAddShovel").At(140, 0),
                 Rank().At(298, 0)).At(0, 4))
         .Spanning(Anchor.Top)
         .With(new TopBar

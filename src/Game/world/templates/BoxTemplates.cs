@@ -42,7 +42,7 @@ public static class BoxTemplates
     {
         var skeleton = new Skeleton("box_1", down, idle, up) { SkinPrefix = "box_" };
         var legend = Node("legend",
-                Drawing("rays", "fx_rays").Scaled(0.8f).Tinted(Palette.Gold).Turning(7).Sorted(SortingLayers.Plant, -1),
+                Skin.Rays(0.8f, Palette.Gold, secondsPerTurn: 7).Sorted(SortingLayers.Plant, -1),
                 Particles("glitter", playsOnActivate: true, glitter).Sorted(SortingLayers.Boxs, Effects.WeatherOrder))
             .At(0, 0.34f)
             .PoppingIn(delay: 0)

@@ -58,7 +58,7 @@ public static class CutSceneTemplates
             .OnBool("Disappear", "Hold", "Exit");
 
         return Widgets($"CutScene{textName}",
-                Node("light", Drawing("rays", "fx_rays").Scaled(3.4f).Tinted(light).Turning(12)),
+                Node("light", Skin.Rays(3.4f, light)),
                 Figure("medal", $"cutscene_{art}", act),
                 Node("banner",
                         Skin.Ribbon("ribbon", $"str_Boost_{textName}", 540),

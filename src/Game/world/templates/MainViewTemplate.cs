@@ -17,7 +17,7 @@ static class MainViewTemplate
             Node("viewCenter").At(Spot(360, 820)).Kept(out var viewCenter),
             Page("profits",
                 Row("balance", 6,
-                        Skin.Icon("iconSun", "production_currency", 80).Swaying(8, 4),
+                        Skin.Icon("iconSun", CurrencyIcons.Sun, 80).Swaying(8, 4),
                         Skin.Outlined("lblMoney", "0", 56).Width(400).With(new HuggingLabel(400)).As(out UiText money))
                     .At(Spot(372, 142)),
                 Skin.Number("lblIncome", "0/s", 30).Width(380).At(Spot(372, 197)).As(out UiText income),

@@ -14,7 +14,7 @@ public static class BoostTemplates
             Skin.BlankButton("btn_free", Hue.Blue, 64, 48, Skin.Icon("iconAd", "icon_ad", 34).At(0, 3))
                 .At(-44, ButtonsY).As(out UiButton free),
             Skin.BlankButton("btn_gem", Hue.Pink, 86, 48,
-                Skin.Icon("iconPrice", PriceTags.Gem, 28).At(-20, 3),
+                Skin.Icon("iconPrice", CurrencyIcons.Gem, 28).At(-20, 3),
                 Skin.Outlined("lblGems", fontSize: 23).Width(42).At(15, 3).As(out UiText price)).At(33, ButtonsY).As(out UiButton gems),
             Skin.Outlined("lblPrice (3)", fontSize: 25).Tinted(Palette.Green).Width(148).At(0, ButtonsY - 9).As(out UiText timeLeft)
                 .Holding(Skin.Caption("lblCaption", "End After:", 16).Width(148).At(0, 22))

@@ -31,7 +31,7 @@ public static class NewPotTemplates
                     .At(heart),
                 Skin.Card("currentPotInfo", 376, 206,
                         Skin.Heading("lblLevel", fontSize: 40).Width(330).At(0, 62).As(out UiText level),
-                        Stat("earning", "production_currency", "str_NewPot_Earning", Hue.Gold, out var earning).At(0, 4),
+                        Stat("earning", CurrencyIcons.Sun, "str_NewPot_Earning", Hue.Gold, out var earning).At(0, 4),
                         Stat("speed", "icon_speed", "str_NewPot_Speed", Hue.Blue, out var speed).At(0, -54))
                     .PoppingIn(0, 0.25f).At(0, -170),
                 Node("next",
@@ -90,7 +90,8 @@ public static class NewPotTemplates
         new("fx_glow") { Burst = 3, Life = 1.1f, Size = 1.6f, Growth = 2.4f, GrowthEase = Ease.InQuad, FadeOut = 0.1f },
         new("fx_ring")
         {
-            Burst = 1, Rate = 4, Duration = 0.6f, Life = 0.45f, Size = 5, Growth = 0.1f, GrowthEase = Ease.InQuad, FadeIn = 0.6f, FadeOut = 0.1f,
+            Burst = 1, Rate = 4, Duration = 0.6f, Life = 0.45f, Size = 5, Growth = 0.1f, GrowthEase = Ease.InQuad,
+            FadeIn = 0.6f, FadeOut = 0.1f,
         },
         new("fx_sparkle", "fx_star")
         {

@@ -13,18 +13,19 @@ public static class HighlightTemplates
     public static SceneObject Card()
     {
         var face = Node("face",
-            Node("light", Drawing("rays", "fx_rays").Scaled(3.6f).Tinted(Palette.Gold).Turning(12)),
+            Node("light", Skin.Rays(3.6f, Palette.Gold)),
             Skin.Panel("panel", "card_gold", 420, 480,
                 Skin.Glow("glow", 300).At(-96, 70),
                 Picture("icon").Size(168, 218).At(-96, 74).As(out UiImage icon),
                 Skin.Heading("lblLevel", fontSize: 40).Width(180).At(92, 126).As(out UiText level),
-                PotCardTemplates.Bar("attributes_earning", PriceTags.Sun, Hue.Gold, 184, 28).At(90, 66).Kept(out var earning),
+                PotCardTemplates.Bar("attributes_earning", CurrencyIcons.Sun, Hue.Gold, 184, 28).At(90, 66).Kept(out var earning),
                 PotCardTemplates.Bar("attributes_speed", "icon_speed", Hue.Blue, 184, 28).At(90, 20).Kept(out var speed),
                 Column("prices", 6,
                     Box("before", 340, 56,
-                        PriceTags.Amount("gem", PriceTags.Gem, 240, 80).As(out AutoAlignTextIconGroup gem),
+                        Skin.IconAmount(CurrencyIcons.Gem, Skin.Outlined("lblPrice", fontSize: 38), 200, 50).Named("gem")
+                            .As(out AutoAlignTextIconGroup gem),
                         Box("strike", 136, 5, Fill("ink", Palette.Warning)).Rotated(9)),
-                    PriceTags.Face("money", Hue.Green, PriceTags.Sun, 340, 88).As(out AutoAlignTextIconGroup money)).At(0, -128),
+                    Skin.PriceFace("money", Hue.Green, CurrencyIcons.Sun, 340, 88).Kept(out var money)).At(0, -128),
                 Skin.Ribbon("ribbon", "str_Highlight_Title", 470).Anchored(Anchor.Top).At(0, 6)),
             Particles("sparkles", playsOnActivate: true, Celebration.Twinkles(500) with { Delay = 0.3f, Rate = 16, Duration = 1.2f }));
         face.SetActive(false);
@@ -33,7 +34,7 @@ public static class HighlightTemplates
         var card = new HighlightBuyButton
         {
             dataBinding = binding, icon = icon, levelText = level, saveLocation = Node("Save"),
-            gem = gem.Owner, gemText = gem, money = money.Owner, moneyText = money,
+            gem = gem.Owner, gemText = gem, money = money, moneyText = money.Amount,
             earing = earning, earningProcess = earning.Find<UiImage>("progress"),
             speed = speed, speedProcess = speed.Find<UiImage>("progress"),
         };

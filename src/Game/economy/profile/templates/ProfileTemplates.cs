@@ -20,7 +20,7 @@ static class ProfileTemplates
                 Skin.Icon("star", "icon_star", 92).At(-222, 2)
                     .Holding(Skin.Outlined("lblLevel", fontSize: 30).Width(52).At(0, -4).As(out UiText level))).At(0, 104),
             SunTile("sun_per_second", "icon_speed", "str_Profile_Income", out var income).At(-Column, 0),
-            SunTile("sun_total", "production_currency", "str_Profile_Total", out var total).At(Column, 0),
+            SunTile("sun_total", CurrencyIcons.Sun, "str_Profile_Total", out var total).At(Column, 0),
             Box("upgrades", 536, 176,
                 UpgradeTile("slot_product (1)", "product_start").At(-Column, 0),
                 UpgradeTile("slot_discount (1)", "icon_discount").At(Column, 0)).At(0, -152),

@@ -10,13 +10,12 @@ static class ShovelTemplates
     {
         var window = Skin.Window("str_Exchange_Title", 600, 720,
             Picture("header", "header_exchange").At(0, 214),
-            Particles("shovelEffect", playsOnActivate: true, Celebration.Twinkles(400) with { Area = new(400, 170) })
-                .At(0, 214).Kept(out var effect),
+            Skin.Twinkles("shovelEffect", 400, 170).At(0, 214).Kept(out var effect),
             Row("rate", 6,
-                Skin.Icon("iconSun", PriceTags.Sun, 42),
+                Skin.Icon("iconSun", CurrencyIcons.Sun, 42),
                 Skin.Heading("lblRate").Width(92).As(out UiText rate),
                 Skin.Heading("lblEquals", "=").Width(36),
-                Skin.Icon("iconShovel", PriceTags.Shovel, 42),
+                Skin.Icon("iconShovel", CurrencyIcons.Shovel, 42),
                 Skin.Heading("lblOne", "1").Width(26)).At(0, 82),
             Skin.Well("choice", 550, 250,
                 Skin.Caption("lblHint", "str_Exchange_Hint").Width(500).At(0, 92),
@@ -28,7 +27,7 @@ static class ShovelTemplates
                 End("btn_max", "str_Exchange_Max", dialog => dialog.MaxShovel()).At(212, -70)).At(0, -82),
             Skin.BlankButton("btn_exchange", Hue.Green, 380, 110,
                     Skin.Outlined("lblText", "str_Exchange", 28).Width(330).At(0, 27),
-                    PriceTags.Amount("cost", PriceTags.Sun, 370, 70).At(0, -14))
+                    Skin.IconAmount(CurrencyIcons.Sun, Skin.Outlined("lblPrice", fontSize: 33), 336, 43).At(0, -14))
                 .At(0, -282).Calls<ShopShovelDialog>(dialog => dialog.Exchange()));
 
         var shop = new ShopShovelDialog

@@ -13,7 +13,7 @@ static class UpgradeTemplates
             Skin.Panel("step", "level_tag", 32, 32, Skin.Heading("lblStep", fontSize: 18).Width(24).As(out UiText step)).At(-113, -51),
             Skin.Body("lblDetail", width: 156, height: 52, fontSize: 19).At(50, 12).As(out UiText detail),
             Skin.Panel("num", "button_blue", 156, 50,
-                Skin.Icon("iconPrice", PriceTags.Shovel, 32).At(-52, 3),
+                Skin.Icon("iconPrice", CurrencyIcons.Shovel, 32).At(-52, 3),
                 Label("lblPrice", fontSize: 24).Outlined(Palette.White, 3).Width(104).At(17, 3).As(out UiText price))
                 .Anchored(Anchor.Center, Anchor.Bottom).At(50, -68).Kept(out var num),
             Box("owned", 156, 50,
@@ -36,18 +36,18 @@ static class UpgradeTemplates
     static SceneObject Offer() => Skin.Window("str_Upgrade_Title", 600, 620,
             Comparison("upgrade_machine", "str_Upgrade_Machine", Machine(), Machine()).Kept(out var machine),
             Comparison("upgrade_worker", "str_Upgrade_Workers", Crew(3, 12), Crew(3, 12, 6)).Kept(out var worker),
-            PriceTags.Face("btn_upgrade", Hue.Blue, PriceTags.Shovel, 340, 88).At(0, -236)
-                .As(out AutoAlignTextIconGroup price).Calls<UpgradeDialogInGameplay>(dialog => dialog.UpgradeButton()),
+            Skin.PriceFace("btn_upgrade", Hue.Blue, CurrencyIcons.Shovel, 340, 88).At(0, -236)
+                .Kept(out var buy).Calls<UpgradeDialogInGameplay>(dialog => dialog.UpgradeButton()),
             Skin.Panel("max", "button_grey", 340, 88, Skin.Outlined("lblMax", "MAX", 40).At(0, 3)).At(0, -236).Kept(out var max))
         .AsDialog(DialogIndex.uiUpgrade_Info, new UpgradeDialogInGameplay
         {
-            machinePanel = machine, workerPanel = worker, priceUpgradeText = price, upgradeButton = price.Owner, maxSign = max,
+            machinePanel = machine, workerPanel = worker, priceUpgradeText = buy.Amount, upgradeButton = buy, maxSign = max,
         })
         .Closable();
 
     [Template("Dialog/uiUpgrade")]
     static SceneObject Bought() => Skin.FramelessWindow(
-            Drawing("rays", "fx_rays").Scaled(3.2f).Tinted(Palette.Gold).At(0, 110).Turning(12),
+            Skin.Rays(3.2f, Palette.Gold).At(0, 110),
             Skin.Glow("glow", 460).At(0, 110),
             Skin.Icon("iconProduct", null, 330).At(0, 120).PoppingIn(0.05f).As(out UiImage product),
             Skin.Icon("iconDiscount", null, 310).At(0, 110).PoppingIn(0.05f).As(out UiImage discount),

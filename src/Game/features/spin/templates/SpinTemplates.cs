@@ -58,7 +58,7 @@ static class SpinTemplates
         ButtonCaption("txtCountAds"));
 
     static SceneObject GemButton() => Skin.BlankButton("btn_gem", Hue.Pink, ButtonWidth, ButtonHeight,
-        Skin.IconAmount("iap_currency", Skin.Outlined("lblPrice", fontSize: 36), 240, 50).At(0, 18),
+        Skin.IconAmount(CurrencyIcons.Gem, Skin.Outlined("lblPrice", fontSize: 36), 240, 50).At(0, 18),
         ButtonCaption("lblText", "str_Spin_Now"));
 
     static SceneObject ButtonCaption(string name, string textKey = "") => Skin.Outlined(name, textKey, 22).Width(240).At(0, -20);

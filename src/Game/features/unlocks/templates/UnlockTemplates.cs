@@ -25,7 +25,7 @@ public static class UnlockTemplates
         manager.databinding = new UnlockDatabinding { animator = animator };
 
         var scene = Widgets("UnlockScene",
-                Node("light", Drawing("rays", "fx_rays").Scaled(3.4f).Tinted(Palette.Gold).Turning(12)),
+                Node("light", Skin.Rays(3.4f, Palette.Gold)),
                 burst,
                 Node("padlock", Drawing("shackle", "padlock#shackle"), Drawing("body", "padlock#body"), Drawing("key", "padlock#key")))
             .With(animator)

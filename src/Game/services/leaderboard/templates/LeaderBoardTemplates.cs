@@ -38,6 +38,6 @@ static class LeaderBoardTemplates
         SunTotal(330, 34, Skin.Caption("lblProduct", fontSize: 26)).At(85, -15));
 
     static SceneObject SunTotal(float width, float height, SceneObject amount) => Box("sun_total", width, height,
-        Skin.Icon("iconSun", "production_currency", height).Anchored(Anchor.Left, pivot: Anchor.Left),
+        Skin.Icon("iconSun", CurrencyIcons.Sun, height).Anchored(Anchor.Left, pivot: Anchor.Left),
         amount.Stretched(height + 6, 0, 0, 0).Aligned(TextAlign.Left));
 }

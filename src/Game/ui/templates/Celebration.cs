@@ -39,5 +39,5 @@ public static class Celebration
 
     /// <summary>The object "glowFx": turning rays and twinkles, to stand behind a prize.</summary>
     public static SceneObject Glow(float side) =>
-        Node("glowFx", Skin.Sunburst("rays", side), Particles("twinkles", playsOnActivate: true, Twinkles(side * 0.8f)));
+        Node("glowFx", Skin.Sunburst("rays", side), Skin.Twinkles("twinkles", side * 0.8f, side * 0.8f));
 }
