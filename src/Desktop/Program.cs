@@ -36,6 +36,8 @@ static class Program
         using var signals = new QuitSignals();
         using var system = new WindowSystem();
         using var claim = DataFolder.Claim(settings.Data);
+        _ = Task.Run(WarmUpArt);
+        _ = Task.Run(WarmUpText);
         using var window = new GameWindow(settings.Drawing);
 
         var clock = new FrameClock();
@@ -55,6 +57,11 @@ static class Program
         new GameLoop(run, clock, window, speaker, signals).PlayUntilQuit();
         if (settings.Verbose) Console.WriteLine($"Played {Clock.Frame} frames in {Clock.RealTime:0.0} seconds.");
     }
+
+    // The first drawing and the first text each take a good part of a second, which can pass while the window opens.
+    static void WarmUpArt() => Sprite.Load("loading_scene")?.Warm();
+
+    static void WarmUpText() => TextLayout.Create(Device.ProductName, new TextStyle { Size = 1 }, Vector2.Zero, "en");
 
     static unsafe void Tell(TextWriter console, string text)
     {
