@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace Garnolt.Game;
 
@@ -7,11 +6,6 @@ namespace Garnolt.Game;
 public sealed class TestTime : Component
 {
     const string TicksKey = "LastOnline", MomentKey = "LastDayTimeOnline";
-    const string ZeroSpan = "00h 00m 00s";
-    const ulong Minute = 60, Hour = 60 * Minute, Day = 24 * Hour, Week = 7 * Day, Month = 4 * Week, Year = 12 * Month;
-
-    /// <summary>The units that are left out when the span has none of them.</summary>
-    static readonly (ulong Seconds, char Letter)[] LongUnits = [(Year, 'y'), (Month, 'm'), (Week, 'w'), (Day, 'd')];
 
     public UiText text = null!;
 
@@ -28,13 +22,13 @@ public sealed class TestTime : Component
         var now = Clock.Now;
         if (now <= lastDateTimeOnl || (ulong)now.Ticks < lastTimeOnl)
         {
-            text.Text = ZeroSpan;
+            text.Text = AbsenceText.Zero;
             return;
         }
 
         offlineTime = ((ulong)now.Ticks - lastTimeOnl) / TimeSpan.TicksPerMillisecond;
         seconds = (double)offlineTime / TimeSpan.MillisecondsPerSecond;
-        text.Text = Describe((ulong)seconds);
+        text.Text = AbsenceText.Of(seconds);
     }
 
     protected override void Create()
@@ -52,23 +46,11 @@ public sealed class TestTime : Component
 
     protected override void OnQuit() => NoteLeaving();
 
-    static string Describe(ulong span)
-    {
-        var label = new StringBuilder();
-        foreach (var (unit, letter) in LongUnits)
-        {
-            (ulong count, span) = Math.DivRem(span, unit);
-            if (count > 0) label.Append($"{count}{letter} ");
-        }
-
-        return label.Append($"{span / Hour}h {span % Hour / Minute:00}m {span % Minute:00}s").ToString();
-    }
-
     void NoteLeaving()
     {
         lastDateTimeOnl = Clock.Now;
         lastTimeOnl = (ulong)lastDateTimeOnl.Ticks;
-        Store.SetString(TicksKey, lastTimeOnl.ToString(CultureInfo.InvariantCulture));
+        Store.SetString(TicksKey, $"{lastTimeOnl}");
         Store.SetString(MomentKey, StoredDate.Print(lastDateTimeOnl));
     }
 

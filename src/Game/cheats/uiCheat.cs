@@ -3,9 +3,6 @@ namespace Garnolt.Game;
 /// <summary>The testers' dialog: it skips the tutorial, unlocks features and hands out currencies. Opening it zeroes the money.</summary>
 public sealed class uiCheat : BaseDialog
 {
-    const int FlyingIcons = 30;
-    const float CurveOffset = 0.5f, FadeOffset = 0.4f, LandingBounce = 0.2f;
-
     public string addBonusMoney = "0";
     public int addBonusDiamond;
 
@@ -52,9 +49,6 @@ public sealed class uiCheat : BaseDialog
         GameplayManager.Instance.ShowFeatureNofity();
     }
 
-    static void FlyIcons(ITEM_ID currency) => BundleRewardMovement.Instance.FlyToCounter(
-        currency, Vector2.Zero, FlyingIcons, new BounceAnim(), new MoveSplineAndFade(CurveOffset, FadeOffset), LandingBounce);
-
     UiButton Bind(string path, Action action, string? text = null)
     {
         var button = Owner.Find(path).GetInChildren<UiButton>();
@@ -66,21 +60,21 @@ public sealed class uiCheat : BaseDialog
     void AddMoney()
     {
         GameplayView.instance.UpdateMoney(MathScript.instance.Sum(GameplayManager.Instance.allMoney, addBonusMoney));
-        FlyIcons(ITEM_ID.SUN);
+        CurrencyBurst.Fly(ITEM_ID.SUN);
     }
 
     void AddGems()
     {
         Save.SaveDiamon(Save.GetDiamon() + addBonusDiamond);
         TopBar.instance.UpdateDiamon();
-        FlyIcons(ITEM_ID.GEM);
+        CurrencyBurst.Fly(ITEM_ID.GEM);
     }
 
     void AddShovels()
     {
         Save.SaveShovel(MathScript.instance.Sum(Save.GetShovel(), addBonusCheck));
         TopBar.instance.UpdateShovel();
-        FlyIcons(ITEM_ID.SHOVEL);
+        CurrencyBurst.Fly(ITEM_ID.SHOVEL);
     }
 
     void AddExperience()

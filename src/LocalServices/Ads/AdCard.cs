@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Garnolt.LocalServices;
 
 /// <summary>A full-screen ad. It counts down on real time, since the game's stands still, and then closes by itself.</summary>
@@ -39,7 +37,7 @@ sealed class AdCard(UiAnimationElement sheet, UiImage progress, UiText countdown
         if (secondsLeft == shownSecondsLeft) return;
 
         shownSecondsLeft = secondsLeft;
-        countdown.Text = secondsLeft.ToString(CultureInfo.InvariantCulture);
+        countdown.Text = $"{secondsLeft}";
         countdown.Owner.Pose = Pose.Scaled(BeatScale);
         countdown.Owner.TweenPose(Pose.Rest, BeatSeconds).OnRealTime();
     }

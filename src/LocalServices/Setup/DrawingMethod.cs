@@ -3,7 +3,7 @@ namespace Garnolt.LocalServices;
 /// <summary>How the window is drawn.</summary>
 public enum DrawingMethod
 {
-    /// <summary>With OpenGL if a graphics card does the work. Imitated on the processor it costs twice what the plain surface does.</summary>
+    /// <summary>With OpenGL if a graphics card does the work: imitated, it costs twice what the plain surface does.</summary>
     Auto,
 
     /// <summary>With any OpenGL that there is.</summary>

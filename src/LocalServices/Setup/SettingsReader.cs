@@ -50,8 +50,12 @@ public static class SettingsReader
 
             string? value = halves.ElementAtOrDefault(1);
             if (value is null && IsFlag(setting)) value = bool.TrueString;
-            if (value is null && arguments.TryPeek(out string? next) && !next.StartsWith("--", StringComparison.Ordinal)) value = arguments.Dequeue();
-            yield return new Entry(setting, value is { Length: > 0 } ? value : throw new SettingsException($"{option} needs a value"), option);
+            if (value is null && arguments.TryPeek(out string? next) && !next.StartsWith("--", StringComparison.Ordinal))
+            {
+                value = arguments.Dequeue();
+            }
+            if (string.IsNullOrEmpty(value)) throw new SettingsException($"{option} needs a value");
+            yield return new Entry(setting, value, option);
         }
     }
 
@@ -92,12 +96,14 @@ public static class SettingsReader
     {
         public void ApplyTo(Settings settings)
         {
-            if (Value != "") Setting.SetValue(settings, IsFlag(Setting) ? Flag : Setting.PropertyType.IsEnum ? Choice : Value);
+            if (Value != "") Setting.SetValue(settings, IsFlag(Setting) ? Flag : Kind.IsEnum ? Choice : Value);
         }
 
-        object Choice => Enum.TryParse(Setting.PropertyType, Value, ignoreCase: true, out object? choice) && Enum.IsDefined(Setting.PropertyType, choice)
+        Type Kind => Setting.PropertyType;
+
+        object Choice => Enum.TryParse(Kind, Value, ignoreCase: true, out object? choice) && Enum.IsDefined(Kind, choice)
             ? choice
-            : throw new SettingsException($"{Source} must be one of {string.Join(", ", Enum.GetNames(Setting.PropertyType)).ToLowerInvariant()}");
+            : throw new SettingsException($"{Source} must be one of {string.Join(", ", Enum.GetNames(Kind)).ToLowerInvariant()}");
 
         bool Flag => Value.ToLowerInvariant() switch
         {

@@ -65,6 +65,19 @@ public sealed class PotBuyingTests : IDisposable
     }
 
     [Fact]
+    public void An_ad_that_is_not_taken_goes_off_offer_even_if_the_clock_was_set_back()
+    {
+        StartWithAdOnOffer();
+        game.Time.AdjustTime(game.Time.GetUtcNow().AddYears(-1));
+        int secondsOnOffer = ConfigManager.Instance.OfferConfig.dataArray.Last(row => row.boostid == BoostID.ADS_ACTION).timeactive;
+
+        game.Wait(secondsOnOffer - 1);
+        Assert.Contains("VIDEO ADS", game.Texts);
+        game.Wait(2);
+        Assert.DoesNotContain("VIDEO ADS", game.Texts);
+    }
+
+    [Fact]
     public void No_ad_is_played_for_a_full_garden()
     {
         StartWithAdOnOffer();

@@ -11,6 +11,26 @@ public sealed class OfferTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Fact]
+    public void Only_merges_within_one_window_call_for_the_merge_offer_which_then_pauses()
+    {
+        game.Start(SavedGarden.Empty);
+        var row = ConfigManager.Instance.OfferConfig.dataArray.Last(row => row.boostid == BoostID.ULTRA_MERGE);
+
+        Assert.False(IsDueAfter(0, merges: row.valuelimittoactive - 1));
+        Assert.False(IsDueAfter(row.timeactive + 1, merges: row.valuelimittoactive - 1));
+        Assert.True(IsDueAfter(0, merges: 1));
+        Assert.False(IsDueAfter(row.timeactive + 1, merges: row.valuelimittoactive));
+        Assert.True(IsDueAfter(row.timedelay, merges: row.valuelimittoactive));
+
+        bool IsDueAfter(int seconds, int merges)
+        {
+            game.Time.Advance(TimeSpan.FromSeconds(seconds));
+            game.Step(1);
+            for (int i = 0; i < merges; i++) CheckRuleOffer.Instance.BeginCheckMergeOffer();
+            return CheckRuleOffer.Instance.IsMergeOfferDue;
+        }
+    }
     [Theory]
     [InlineData("btn_gem")]
     [InlineData("btn_free")]

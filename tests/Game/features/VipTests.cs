@@ -29,6 +29,7 @@ public sealed class VipTests : IDisposable
         Buy(plan);
         Assert.Equal(6000 - price + Gift, game.State.Gems);
         Assert.True(game.Sees("panelVip/bought"));
+        Assert.True(HasGoldFrameOnTheBoard());
         Assert.Equal((plain.Spaces + 2, plain.Bonus * 5 / 2), Benefits);
 
         game.Kill();
@@ -38,6 +39,7 @@ public sealed class VipTests : IDisposable
 
         game.WaitUntil(() => game.Texts.Contains("VIP Profit Has Stop!!"), withinSeconds: 60);
         Assert.False(IsVip);
+        Assert.False(HasGoldFrameOnTheBoard());
         Assert.Equal(plain, Benefits);
     }
 
@@ -61,6 +63,15 @@ public sealed class VipTests : IDisposable
         Assert.False(IsOfferedGiftAfter(TimeSpan.FromDays(-365)));
         Assert.True(IsOfferedGiftAfter(TimeSpan.FromHours(25)));
         Assert.True(IsOfferedGiftAfter(TimeSpan.FromDays(3650)));
+    }
+
+    bool HasGoldFrameOnTheBoard()
+    {
+        var board = OstrelLeaderBoardServices.Instance;
+        List<LeaderBoardUserData> players = [];
+        board.SubmitOwnScore((_, _) => board.LoadLeaderBoard(GameDefine.leaderBoardID, 1, players.AddRange));
+        game.WaitUntil(() => players.Count > 0);
+        return LeaderBoardItemViewHolder.UserProfile.Read(players[0].PlayerProfile).vip;
     }
 
     bool IsOfferedGiftAfter(TimeSpan change)

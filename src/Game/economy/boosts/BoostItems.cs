@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Garnolt.Game;
 
 /// <summary>The card in the buy bar that sells one boost and counts it down. Boosts won elsewhere start here too.</summary>
@@ -81,7 +79,7 @@ public sealed partial class BoostItems : Component
         if (bought) TimeCountDown();
     }
 
-    void ShowPrice() => priceText.Text = price.ToString(CultureInfo.InvariantCulture);
+    void ShowPrice() => priceText.Text = $"{price}";
 
     void BoostSetting()
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Garnolt.Game;
 
 /// <summary>Shows a new player level and grants its rewards. Until they are claimed it opens again at every start.</summary>
@@ -39,7 +37,7 @@ public sealed class LevelUpDialog : BaseDialog
         lblInternetRequired.SetActive(AreRewardsWithheld());
         listFeatureID = [];
         rewardItem = SimpleResourcesManager.Instance.GetTemplate("lvlUpRewardItem")!;
-        lblLevel.Text = Level.ToString(CultureInfo.InvariantCulture);
+        lblLevel.Text = $"{Level}";
         ShowTiles();
     }
 

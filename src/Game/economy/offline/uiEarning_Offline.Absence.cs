@@ -34,7 +34,9 @@ public sealed partial class uiEarning_Offline
         if (paidSeconds >= 0) Settle(paidSeconds, hasPots, now);
 
         ShowOffer();
-        timeOffline.Text = wasAway || haveMoneyOff ? AbsenceText.Of(haveMoneyOff ? UnclaimedEarnings.Seconds : paidSeconds) : "00h 00m 00s";
+        timeOffline.Text = haveMoneyOff ? AbsenceText.Of(UnclaimedEarnings.Seconds)
+            : wasAway ? AbsenceText.Of(paidSeconds)
+            : AbsenceText.Zero;
 
         // The dialog manager lists a dialog only after its set-up, so hiding it here would not last.
         if (wasAway && !haveMoneyOff && (paidSeconds < 0 || !hasPots)) Owner.After(0, () => DialogManager.Instance.HideDialog(this));
@@ -66,6 +68,6 @@ public sealed partial class uiEarning_Offline
         if (Amounts.Compares(earned, cap) >= 0) earned = cap;
 
         bonusVip = Amounts.Quotient(Amounts.Product(earned, VipBonusPercent), "100");
-        return LocalStatisticsTracker.Instance.Data.playerData.isVipUser ? Amounts.Sum(earned, bonusVip) : earned;
+        return VipWatcherManager.IsVip ? Amounts.Sum(earned, bonusVip) : earned;
     }
 }

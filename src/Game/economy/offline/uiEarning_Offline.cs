@@ -1,11 +1,9 @@
-using System.Globalization;
-
 namespace Garnolt.Game;
 
 /// <summary>Pays for the time away: once, twice for an ad or three times for gems.</summary>
 public sealed partial class uiEarning_Offline : BaseDialog
 {
-    const int FlyingIcons = 30;
+    const float SunEntranceSeconds = 0.3f;
     const int AdFactor = 2, GemFactor = 3;
 
     public required UiButton claimButton, claimX2Button, claimX3Button;
@@ -32,7 +30,7 @@ public sealed partial class uiEarning_Offline : BaseDialog
     {
         base.OnSetup(null);
         (lastDateTimeOnl, lastTimeOnl) = (Save.GetLeavingMoment(), Save.GetTimeOff());
-        diamonPriceText.Text = diamonPrice.ToString(CultureInfo.InvariantCulture);
+        diamonPriceText.Text = $"{diamonPrice}";
         ProtocolTimeOffline(lastTimeOnl);
     }
 
@@ -71,7 +69,7 @@ public sealed partial class uiEarning_Offline : BaseDialog
     {
         if (!haveMoneyOff || !Payments.TryPayGems(diamonPrice)) return;
         MoneyReward(GemFactor);
-        FlyIcons(ITEM_ID.GEM);
+        CurrencyBurst.Fly(ITEM_ID.GEM);
     }
 
     public void MoneyReward(int xValue)
@@ -82,9 +80,6 @@ public sealed partial class uiEarning_Offline : BaseDialog
 
     static void PopUp(SceneObject button) => button.Sequence().Then(button.TweenScale(1.2f, 0.3f)).Then(button.TweenScale(1, 0.2f));
 
-    static void FlyIcons(ITEM_ID currency) => BundleRewardMovement.Instance.FlyToCounter(
-        currency, Vector2.Zero, FlyingIcons, new BounceAnim(), new MoveSplineAndFade(0.5f, 0.4f));
-
     void Pay(int factor)
     {
         haveMoneyOff = false;
@@ -92,7 +87,7 @@ public sealed partial class uiEarning_Offline : BaseDialog
         GameplayView.instance.UpdateMoney(Amounts.Sum(GameplayManager.Instance.allMoney, pay));
         UnclaimedEarnings.Clear();
         Save.ForceSave();
-        FlyIcons(ITEM_ID.SUN);
+        CurrencyBurst.Fly(ITEM_ID.SUN, entranceSeconds: SunEntranceSeconds);
     }
 
     void ShowOffer()

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Garnolt.Game;
 
 // Which way the pot is paid for, and what it costs.
@@ -72,7 +70,7 @@ public sealed partial class ButtonBuyItems
         if (GemRow is not { } row) return;
         gemBonus = Record.gemBonus;
         diamonPrice = row.gem + (long)gemBonus;
-        gemTextAlign.SetText(diamonPrice.ToString(CultureInfo.InvariantCulture));
+        gemTextAlign.SetText($"{diamonPrice}");
     }
 
     void ActivePrice()

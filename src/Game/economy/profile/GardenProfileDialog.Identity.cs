@@ -72,7 +72,7 @@ public sealed partial class GardenProfileDialog
     {
         namePlayer = DataAPIManager.instance.GetName();
         nameText.ShowName(namePlayer);
-        PlayerDisplay.ShowFrame(frameNormal, frameGold, LocalStatisticsTracker.Instance.Data.playerData.isVipUser);
+        PlayerDisplay.ShowFrame(frameNormal, frameGold, VipWatcherManager.IsVip);
         Badge.Hide();
         rankArea.SetActive(false);
         UpdateLocalMainUserProfile();

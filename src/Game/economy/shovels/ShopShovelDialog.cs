@@ -5,8 +5,8 @@ public sealed partial class ShopShovelDialog : BaseDialog
 {
     public const string SunPerShovel = "1000";
 
-    const int MostIcons = 30;
-    const int TimeCollectTab = 2;
+    /// <summary>How far from the middle the bought shovels appear, in world units.</summary>
+    const float ScatterRadius = 2;
 
     static readonly Color tooDear = Color.Parse("#ff2800");
 
@@ -45,7 +45,7 @@ public sealed partial class ShopShovelDialog : BaseDialog
         Tutorial.SetLockButtonsOfUI(Owner, false);
         shovelEffect.SetActive(false);
         base.OnClose();
-        AdvanceTutorial();
+        Tutorial.DoNextStep(false);
     }
 
     /// <summary>Presets a count, which may be more than the player can pay for.</summary>
@@ -68,7 +68,7 @@ public sealed partial class ShopShovelDialog : BaseDialog
         GameplayView.instance.UpdateMoney(Amounts.Subtract(money, numSun));
         FlyShovels();
         SetupInfo();
-        AdvanceTutorial();
+        Tutorial.DoNextStep(false);
         DailyQuestManager.Instance.TriggerAction(Quest_Action.EXCHANGE_SHOVEL);
     }
 
@@ -90,11 +90,6 @@ public sealed partial class ShopShovelDialog : BaseDialog
     }
 
     protected override void Activate() => shovelEffect.SetActive(true);
-
-    static void AdvanceTutorial()
-    {
-        if (!Tutorial.HasDoneTutorial()) Tutorial.DoNextStep(false);
-    }
 
     public void SetupInfo()
     {
@@ -121,17 +116,12 @@ public sealed partial class ShopShovelDialog : BaseDialog
         }
 
         var dialogs = DialogManager.Instance;
-        dialogs.HideDialog(this, callBack: () => dialogs.ShowDialog(DialogIndex.uiSpecials, new SpeicalDialogParam(TimeCollectTab)));
+        var timeTab = new SpeicalDialogParam(SpecialDialog.TimeTab);
+        dialogs.HideDialog(this, callBack: () => dialogs.ShowDialog(DialogIndex.uiSpecials, timeTab));
     }
 
-    void FlyShovels() => BundleRewardMovement.Instance.FlyToCounter(
-        ITEM_ID.SHOVEL,
-        Vector2.Zero,
-        (int)Math.Min(Amounts.StringToNum(numShovel), MostIcons),
-        new RandomScaleUpAnim(2),
-        new MoveSplineAndFade(0.5f, 0.4f),
-        startSeconds: 0.2f,
-        endSeconds: 0.3f);
+    void FlyShovels() => CurrencyBurst.Fly(
+        ITEM_ID.SHOVEL, (int)Math.Min(Amounts.StringToNum(numShovel), CurrencyBurst.MostIcons), new RandomScaleUpAnim(ScatterRadius));
 
     void GuideTo(UiButton button)
     {

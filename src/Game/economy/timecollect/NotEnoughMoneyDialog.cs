@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Garnolt.Game;
 
 /// <summary>Offers the smallest time-collect package to a player who is short of sun. Nothing opens it at present.</summary>
@@ -17,19 +15,14 @@ public sealed class NotEnoughMoneyDialog : BaseDialog
     public override void OnSetup(DialogParam? param)
     {
         var package = ConfigManager.Instance.TimeCollectConfig.GetTimeInfoByID(PackageId)!;
-        sun = MathScript.instance.Product(GameplayManager.Instance.moneyPerSec, package.time);
-        diamonPrice = long.Parse(package.price, CultureInfo.InvariantCulture);
+        (sun, diamonPrice) = (package.Sun, package.GemPrice);
         sunText.SetText(MathScript.instance.FormatNumber(sun));
-        diamonText.SetText(diamonPrice.ToString(CultureInfo.InvariantCulture));
+        diamonText.SetText($"{diamonPrice}");
         txtTitle.Text = Texts.Get(txtTitle.Text).ToUpperInvariant();
         base.OnSetup(param);
     }
 
-    public void BuySun()
-    {
-        bool isWorthBuying = MathScript.instance.Compares(sun, "0") > 0;
-        if (isWorthBuying && Payments.TryPayGems(diamonPrice)) GameplayManager.Instance.GetReward(ITEM_ID.SUN, sun);
-    }
+    public void BuySun() => TimeOffers.TryBuy(sun, diamonPrice);
 
     protected override void Create()
     {

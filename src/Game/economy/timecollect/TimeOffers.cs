@@ -5,9 +5,10 @@ static class TimeOffers
 {
     public static bool HasIncome => MathScript.instance.Compares(GameplayManager.Instance.moneyPerSec, "0") > 0;
 
+    /// <summary>Gems are never taken for no sun.</summary>
     public static bool TryBuy(string sun, long gemPrice)
     {
-        if (!Payments.TryPayGems(gemPrice)) return false;
+        if (MathScript.instance.Compares(sun, "0") <= 0 || !Payments.TryPayGems(gemPrice)) return false;
         GameplayManager.Instance.GetReward(ITEM_ID.SUN, sun);
         return true;
     }

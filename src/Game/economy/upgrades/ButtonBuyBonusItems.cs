@@ -111,7 +111,7 @@ public sealed class ButtonBuyBonusItems : Component
     {
         CheckBought(true);
         Upgrades.Grant(Kind, levelBonus, bonusValue);
-        if (!TutorialManager.Instance.HasDoneTutorial()) TutorialManager.Instance.DoNextStep(false);
+        TutorialManager.Instance.DoNextStep(false);
     }
 
     void DontHaveMoneyAnim()

@@ -7,6 +7,6 @@ static class BoostOffers
 
     public static Sprite? PictureOf(BoostID boost) => SimpleResourcesManager.Instance.GetSprite($"icon_boost_{(int)boost}");
 
-    /// <summary>Brings up the boost cards, which have to be awake to start a boost.</summary>
+    /// <summary>Brings up the boost cards, where the player will see the new boost count down.</summary>
     public static void ShowBoostCards() => GameplayView.instance.tabController.SwitchTab(BoostTab);
 }

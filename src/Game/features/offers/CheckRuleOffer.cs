@@ -1,12 +1,8 @@
 namespace Garnolt.Game;
 
 /// <summary>Puts an ad on offer, now and then, as the price of the pots that may be paid for that way.</summary>
-public sealed class CheckRuleOffer : Singleton_Template<CheckRuleOffer>
+public sealed partial class CheckRuleOffer : Singleton_Template<CheckRuleOffer>
 {
-    // What the garden reports about the player's situation. No offer depends on it at present.
-    public bool isCheckMoneyPass, isPlantCreate;
-    public int mergeCount;
-
     readonly List<SaveAdsActionInfo> listSaveAdsButton = [];
     OfferConfigData[] cf = [];
 
@@ -41,21 +37,23 @@ public sealed class CheckRuleOffer : Singleton_Template<CheckRuleOffer>
 
     public void DeleteSaveAdsInfo(int level) => listSaveAdsButton.RemoveAll(entry => entry.level == level);
 
-    public void BeginCheckMergeOffer()
-    {
-        if (!GameplayManager.Instance.isMergeBoost) mergeCount++;
-    }
-
     protected override void Create()
     {
         cf = ConfigManager.Instance.OfferConfig.dataArray;
-        var ads = cf.Last(row => row.boostid == BoostID.ADS_ACTION);
+        var ads = RowOf(BoostID.ADS_ACTION);
         (timeShowAds, timeOffAds) = (ads.timeactive, ads.timedelay);
+        (boxOffer, mergeOffer) = (RowOf(BoostID.GOLDEN_BOX), RowOf(BoostID.ULTRA_MERGE));
     }
 
-    protected override void Begin() => newTimeOnline = Clock.Now.Ticks;
+    protected override void Begin()
+    {
+        newTimeOnline = Clock.Now.Ticks;
+        GameplayManager.Instance.OnBoostUnactiveHandle += OnBoostEnded;
+    }
 
     protected override void Tick() => TimePlaying();
+
+    OfferConfigData RowOf(BoostID offer) => cf.Last(row => row.boostid == offer);
 
     SaveAdsActionInfo? EntryOf(int level) => listSaveAdsButton.Find(entry => entry.level == level);
 
@@ -63,8 +61,12 @@ public sealed class CheckRuleOffer : Singleton_Template<CheckRuleOffer>
     {
         if (!TutorialManager.Instance.HasDoneTutorial()) return;
 
-        onlineTime = (Clock.Now.Ticks - newTimeOnline) / TimeSpan.TicksPerMillisecond;
+        // A clock that is set back takes the start of play with it, or the cycle would stand still until it had caught up.
+        long now = Clock.Now.Ticks;
+        newTimeOnline = Math.Min(newTimeOnline, now - onlineTime * TimeSpan.TicksPerMillisecond);
+        onlineTime = (now - newTimeOnline) / TimeSpan.TicksPerMillisecond;
         seconds = (double)onlineTime / TimeSpan.MillisecondsPerSecond;
+        CheckBoxOffer();
         foreach (var entry in listSaveAdsButton)
         {
             double due = entry.isAds ? entry.timeOnAdsSave + timeShowAds : entry.timeOffAdsSave + timeOffAds;

@@ -7,9 +7,6 @@ public sealed class SpecialDialog : BaseDialog
 
     const int SpinBadgeLevel = 5;
 
-    /// <summary>The step of the spin tutorial that waits for the spin tab.</summary>
-    const int ChooseSpinTabStep = 2;
-
     TabController tabController = null!;
     TabGroup[] tabGroups = [];
     PanelVipController panelVip = null!;
@@ -72,7 +69,7 @@ public sealed class SpecialDialog : BaseDialog
         panels[index].Open();
         if (index == TimeTab) Save.SaveIsFirstTime(false);
         if (index == VipTab) Save.SaveIsFirstVip(false);
-        if (index == SpinTab && Tutorial.IsDoingSpinTuts && Tutorial.GetCurrentStep() == ChooseSpinTabStep) Tutorial.DoNextStep(true);
+        if (index == SpinTab && SpinTutorialSteps.IsAt(SpinTutorialSteps.OpenSpinTab)) Tutorial.DoNextStep(true);
     }
 
     /// <summary>Greys the tabs of locked features. They can still be pressed.</summary>

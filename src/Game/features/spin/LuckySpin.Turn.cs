@@ -41,7 +41,7 @@ public sealed partial class LuckySpin
         dialog?.LockCloseButton(true);
         DailyQuestManager.Instance.TriggerAction(Quest_Action.SPIN_LUCKY_WHEEL);
 
-        // The back key can close the dialog behind the ad that pays for the turn.
+        // Without the dialog nobody watches the wheel, and nothing would finish its turn at a quit.
         if (dialog is null) FinishTurn();
     }
 

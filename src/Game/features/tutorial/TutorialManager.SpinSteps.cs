@@ -3,7 +3,6 @@ namespace Garnolt.Game;
 // The lucky spin's tutorial. It is not taken up again after a restart.
 public sealed partial class TutorialManager
 {
-    const int FocusSpecialsStep = 1, LastSpinStep = 4;
     const float LingerSeconds = 6;
 
     static SpecialDialog? Specials => Dialogs.GetVisibleDialogById(DialogIndex.uiSpecials) as SpecialDialog;
@@ -19,9 +18,10 @@ public sealed partial class TutorialManager
         RunStep();
     }
 
+    /// <summary>The list's order is that of <see cref="SpinTutorialSteps"/>.</summary>
     public void SetUpLuckSpinTutorialCallBack()
     {
-        currentTutorialStep = 0;
+        currentTutorialStep = SpinTutorialSteps.Welcome;
         Garden.isTutSpin = true;
         tutorialStepCB.Clear();
         tutorialStepCB.AddRange(IntroduceSpin, OpenSpecials, OpenSpinTab, Spin, PraiseSpin);
@@ -70,14 +70,14 @@ public sealed partial class TutorialManager
     {
         bool hasSpin = DailyQuestManager.Instance.CanGetFreeSpin()
             || Saved.dialySpinCount > 0 && InternetConntectionWatcher.Instance.HasInternet;
-        bool hasWay = currentTutorialStep <= FocusSpecialsStep ? View.btnSpecial.Owner.IsActive : Specials is not null;
+        bool hasWay = currentTutorialStep <= SpinTutorialSteps.OpenSpecials ? View.btnSpecial.Owner.IsActive : Specials is not null;
         return !hasSpin || !hasWay;
     }
 
     void AbandonSpinTutorial()
     {
         DropPendingWork();
-        currentTutorialStep = LastSpinStep;
+        currentTutorialStep = SpinTutorialSteps.Done;
         EndSpinTutorial();
     }
 

@@ -61,6 +61,8 @@ public sealed partial class TutorialManager : Singleton_Template<TutorialManager
 
     public void SetComplete()
     {
+        // A tester can ask for this in the middle of the spin's tutorial too.
+        if (isDoingSpinTuts) AbandonSpinTutorial();
         DropPendingWork();
         ClearHints();
         SetMaskVisibleOfUI(View.Owner, false);

@@ -30,9 +30,9 @@ public sealed class PanelVipController() : SpecialPanel(FEATURE_ID.VIP)
     /// <summary>Shows the face that matches the player's status.</summary>
     public void ShowFace()
     {
-        unlockPanel.SetActive(!Player.isVipUser);
-        boughtPanel.SetActive(Player.isVipUser);
-        if (Player.isVipUser) InitBoughtUI();
+        unlockPanel.SetActive(!VipWatcherManager.IsVip);
+        boughtPanel.SetActive(VipWatcherManager.IsVip);
+        if (VipWatcherManager.IsVip) InitBoughtUI();
         else InitUI();
     }
 

@@ -5,7 +5,7 @@ public sealed class VipPlan(VIP_TYPE type, int gemPrice) : Component
 {
     public void Buy()
     {
-        if (LocalStatisticsTracker.Instance.Data.playerData.isVipUser) return;
+        if (VipWatcherManager.IsVip) return;
         if (Payments.TryPayGems(gemPrice)) VipWatcherManager.Instance.Grant(type);
     }
 }

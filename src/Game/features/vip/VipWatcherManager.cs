@@ -10,6 +10,8 @@ public sealed class VipWatcherManager : Singleton_Template<VipWatcherManager>
 
     bool isActive;
 
+    public static bool IsVip => Player.isVipUser;
+
     /// <summary>What remains of the period that was bought; null if it never ends.</summary>
     public static TimeSpan? Remaining => PeriodOf((VIP_TYPE)Player.vipType) - (Clock.UtcNow - Player.bougthVipTime);
 
@@ -26,7 +28,6 @@ public sealed class VipWatcherManager : Singleton_Template<VipWatcherManager>
         DataAPIManager.instance.ForceSave();
         ApplyStatus();
         GameplayManager.Instance.VipOnOffHandle();
-        OstrelLeaderBoardServices.Instance.UploadSavedProfile();
     }
 
     /// <summary>Offers the daily gift if it is due.</summary>
@@ -41,7 +42,7 @@ public sealed class VipWatcherManager : Singleton_Template<VipWatcherManager>
 
     protected override void Tick()
     {
-        if (isActive && Player.isVipUser && Remaining <= TimeSpan.Zero) End();
+        if (isActive && IsVip && Remaining <= TimeSpan.Zero) End();
     }
 
     static TimeSpan? PeriodOf(VIP_TYPE type) => type switch
@@ -56,6 +57,7 @@ public sealed class VipWatcherManager : Singleton_Template<VipWatcherManager>
     {
         MapsManager.Instance.currentShelft.CheckLockLocation();
         GameplayManager.Instance.UpdateBonusValue();
+        OstrelLeaderBoardServices.Instance.UploadSavedProfile();
     }
 
     void End()

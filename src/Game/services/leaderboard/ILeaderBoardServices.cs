@@ -1,14 +1,5 @@
 namespace Garnolt.Game;
 
-/// <summary>The record is null when the submit failed.</summary>
-public delegate void ScoreSubmitCallback(bool success, LeaderBoardUserData? record);
-
-/// <summary>The record is null when the request failed.</summary>
-public delegate void UserRecordCallback(LeaderBoardUserData? record);
-
-/// <summary>The list is empty when the request failed.</summary>
-public delegate void TopListCallback(List<LeaderBoardUserData> topList);
-
 /// <summary>A leaderboard with a social login. Its id may be any object whose text is the game's id.</summary>
 public interface ILeaderBoardServices
 {

@@ -51,7 +51,7 @@ public sealed class LeaderBoardDialog : BaseDialog
         m_mainUserProductText.ShowScore(record.PlayerScore);
         if (currentUserAvatar is null) SocialHelper.GetOwnPicture(KeepAvatar);
         UpdateInfoRankUser(record.PlayerRank);
-        PlayerDisplay.ShowFrame(m_mainUserFrameNormal, m_mainUserFrameGold, LocalStatisticsTracker.Instance.Data.playerData.isVipUser);
+        PlayerDisplay.ShowFrame(m_mainUserFrameNormal, m_mainUserFrameGold, VipWatcherManager.IsVip);
         TopBar.instance.UpdateRank(record.PlayerRank);
     }
 

@@ -40,7 +40,7 @@ public sealed partial class OstrelLeaderBoardServices
     public void UploadSavedProfile(Action<bool>? callback = null)
     {
         var save = DataAPIManager.instance;
-        string profile = LeaderboardQuery.ProfileJson(save.GetFadeID(), LocalStatisticsTracker.Instance.Data.playerData.isVipUser);
+        string profile = LeaderboardQuery.ProfileJson(save.GetFadeID(), VipWatcherManager.IsVip);
         UpdateProfile(GameDefine.leaderBoardID, save.GetUserID(), profile, callback);
     }
 
