@@ -17,21 +17,17 @@ public sealed class SafeFile(string path, Disk disk, Func<DateTime> now, Action<
 
     bool writesAreFailing;
 
-    /// <summary>Whether the last read found files, but none that it could use.</summary>
-    public bool WasLost { get; private set; }
-
     /// <summary>Reads the file, or else its backup; null when neither is there or usable.</summary>
     /// <param name="parse">Rejects a content by throwing.</param>
     public T? Read<T>(Func<byte[], T> parse) where T : class
     {
         Exception? error = null;
         unreadable.Clear();
-        WasLost = false;
         if (TryRead(path, parse, ref error) is { } content) return content;
 
         var backup = TryRead(backupPath, parse, ref error);
-        WasLost = backup is null && error is not null;
-        if (backup is not null || WasLost) Report(WasLost ? StorageTrouble.Lost : StorageTrouble.Restored, error);
+        if (backup is not null) Report(StorageTrouble.Restored, error);
+        else if (error is not null) Report(StorageTrouble.Lost, error);
         Attempt(SetAsideUnreadable);
         return backup;
     }

@@ -5,9 +5,6 @@ public sealed class SaveFile<T>(string name, SaveFileSettings settings) where T 
 {
     readonly SafeFile file = StorageFolder.Open(name, settings.Folder);
 
-    /// <inheritdoc cref="SafeFile.WasLost"/>
-    public bool WasLost => file.WasLost;
-
     /// <summary>The stored record, else that of the backup, else the fallback.</summary>
     public T Load(T fallback)
     {

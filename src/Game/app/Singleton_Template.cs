@@ -14,7 +14,8 @@ public abstract class Singleton_Template<T> : Component where T : Singleton_Temp
         {
             if (applicationIsQuitting.Value)
             {
-                Log.Warning($"[Singleton] Instance '{typeof(T).FullName}' already destroyed on application quit. Won't create again - returning null.");
+                Log.Warning($"[Singleton] Instance '{typeof(T).FullName}' already destroyed on application quit. "
+                    + "Won't create again - returning null.");
                 return null!;
             }
 
@@ -33,7 +34,8 @@ public abstract class Singleton_Template<T> : Component where T : Singleton_Temp
         var owner = found[0].Owner;
         if (found.Count > 1)
         {
-            Log.Error("[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopening the scene might fix it." + owner.Name);
+            Log.Error("[Singleton] Something went really wrong  - there should never be more than 1 singleton! "
+                + "Reopening the scene might fix it." + owner.Name);
         }
         else
         {
@@ -49,7 +51,8 @@ public abstract class Singleton_Template<T> : Component where T : Singleton_Temp
         var owner = new SceneObject("(singleton) " + typeof(T).FullName);
         var instance = _instance.Value = owner.Add<T>();
         owner.Spawn().KeepAcrossScenes();
-        Log.Info($"[Singleton] An instance of {typeof(T).FullName} is needed in the scene, so '{owner}' was created with {nameof(owner.KeepAcrossScenes)}.");
+        Log.Info($"[Singleton] An instance of {typeof(T).FullName} is needed in the scene, "
+            + $"so '{owner}' was created with {nameof(owner.KeepAcrossScenes)}.");
         return instance;
     }
 }

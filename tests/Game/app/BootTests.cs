@@ -61,6 +61,10 @@ public sealed class BootTests : IDisposable
         var copies = Enumerable.Range(0, 4).Select(_ => resources.GetNextObjectFromPool("btn_ChangeLang", true, false)).ToList();
         Assert.Equal(3, copies.Distinct().Count());
         Assert.Same(copies[0], copies[3]);
+
+        resources.RemoveAllObjectInPool("btn_ChangeLang", isParticle: false);
+        Assert.All(copies, copy => Assert.True(copy!.IsDestroyed));
+        Assert.Null(resources.GetNextObjectFromPool("btn_ChangeLang", true, false));
     }
 
     [Fact]

@@ -1,25 +1,16 @@
 namespace Garnolt.Tests;
 
-public sealed class SoundManagerTests : IDisposable
+public sealed class SoundManagerTests : BareRun
 {
     const int PoolSize = 20;
-    const float Frame = 0.02f;
 
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
-    readonly Run run;
+    readonly SoundConfig table = DataAsset.Load<SoundConfig>("Config/SoundConfig");
     readonly SimpleSoundManager sound;
 
     public SoundManagerTests()
     {
-        run = new Run(new Host { DataFolder = folder.FullName, ThrowsOnError = true });
         sound = SimpleSoundManager.Instance;
-        sound.LoadResources();
-    }
-
-    public void Dispose()
-    {
-        run.Dispose();
-        folder.Delete(recursive: true);
+        sound.LoadResources(table);
     }
 
     /// <summary>The clips on the pooled sources, and "shared" while any one-shot sounds.</summary>
@@ -27,15 +18,6 @@ public sealed class SoundManagerTests : IDisposable
         [.. Scenes.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip?.Name ?? "shared").Order()];
 
     void Play(SOUND_EVENT id, bool shared = false) => sound.PlayMusic(id, shared, isLoop: false);
-
-    void Wait(float seconds)
-    {
-        for (float time = 0; time < seconds; time += Frame)
-        {
-            run.Step(Frame);
-            run.Host.Mixer.Advance(Frame);
-        }
-    }
 
     [Fact]
     public void Every_event_is_heard()
@@ -100,6 +82,19 @@ public sealed class SoundManagerTests : IDisposable
         Play(SOUND_EVENT.workerWork4, shared: true);
         sound.StopMusic(SOUND_EVENT.workerWork4);
         Assert.Equal(["shared"], Heard);
+    }
+
+    [Fact]
+    public void The_clips_of_a_sequence_follow_one_another()
+    {
+        var row = table.GetSoundConfig(SOUND_EVENT.click)!;
+        (row.sound_list, row.sound_play_type) = (["notify", "merge"], SOUND_PLAY_TYPE.SEQUENCE);
+
+        Play(SOUND_EVENT.click);
+        Wait(sound.GetAudioClip("notify")!.Length - 0.1f);
+        Assert.Equal(["notify"], Heard);
+        Wait(0.2f);
+        Assert.Equal(["merge"], Heard);
     }
 
     [Fact]

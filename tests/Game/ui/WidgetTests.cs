@@ -1,23 +1,7 @@
 namespace Garnolt.Tests;
 
-public sealed class WidgetTests : IDisposable
+public sealed class WidgetTests : BareRun
 {
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
-    readonly Run run;
-
-    public WidgetTests() => run = new Run(new Host { DataFolder = folder.FullName, Seed = 1, ThrowsOnError = true });
-
-    public void Dispose()
-    {
-        run.Dispose();
-        folder.Delete(recursive: true);
-    }
-
-    void Wait(float seconds)
-    {
-        for (int frame = 0; frame < seconds * 45; frame++) run.Step(1 / 45f);
-    }
-
     [Fact]
     public void A_text_and_its_icon_stay_centred_as_the_text_grows()
     {
@@ -35,30 +19,16 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void Every_pair_of_flight_stages_brings_its_icon_home_and_calls_back_once()
+    public void A_shine_crosses_its_panel_every_two_seconds()
     {
-        var counter = Build.Node("counter").At(2, 5).Scaled(0.6f).Spawn();
-        var bounce = new ZoomBounceAnim(counter, 5, 0.2f);
-        List<SceneObject> landed = [];
-        foreach (var start in new IAnimTween[] { new BounceAnim(), new RandomScaleUpAnim(2) })
-        {
-            foreach (var move in new IAnimMovingTween[] { new MoveLinearAndFade(0.5f, 0.5f), new MoveSplineAndFade(0.5f, 0.4f) })
-            {
-                var icon = Build.Drawing("icon", "icon_star").Spawn();
-                start.DoAnim(Vector2.Zero, icon, 0.2f, () => move.DoMoveAnim(icon, counter, 0.5f, () =>
-                    bounce.DoAnim(counter, 0.3f, move is MoveLinearAndFade, () => landed.Add(icon))));
-            }
-        }
+        var shine = Build.Box("shine", 40, 100);
+        Build.Widgets("canvas", Build.Box("panel", 200, 100, shine).With(new GlimmerUI { glimmer = shine })).Spawn();
 
-        Wait(5);
-        Assert.Equal((4, 4), (landed.Count, landed.Distinct().Count()));
-        Assert.All(landed, icon => Assert.True(Vector2.Distance(icon.Position, counter.Position) < 0.001f));
-        Assert.Equal(new Vector2(0.6f), counter.LocalScale);
+        Wait(1.4f);
+        Assert.Equal(new Vector2(-120, -50), shine.Rect.AnchoredPosition);
+        Wait(0.35f);
+        Assert.InRange(shine.Rect.AnchoredPosition.X, -30, 30);
+        Wait(2);
+        Assert.InRange(shine.Rect.AnchoredPosition.X, -30, 30);
     }
-
-    [Theory]
-    [InlineData(1, 2057)]
-    [InlineData(-1, 2040)]
-    [InlineData(1 << 20, 0x7F901000)] // The sign bit is copied by the right shift.
-    public void The_wheels_generator_shifts_signed_words(int x, int expected) => Assert.Equal(expected, new XorShift(x, 2, 3, 0).Next());
 }

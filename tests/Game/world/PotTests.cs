@@ -23,6 +23,31 @@ public sealed class PotTests : IDisposable
     }
 
     [Fact]
+    public void The_write_of_a_merge_counts_the_new_pot_alone()
+    {
+        game.Start(SavedGarden.Empty with { Pots = [2, 2], MaxPot = 3 });
+        game.Drag(Slot(1), Slot(2));
+        game.Kill();
+
+        game.Start();
+
+        Assert.Equal(1, DataAPIManager.instance.GetTreeOwn());
+        Assert.Equal([(2, 3)], Pots());
+    }
+
+    [Fact]
+    public void A_pot_far_above_the_saved_highest_level_brings_the_cards_of_all_levels_up_to_its_own()
+    {
+        game.Start(SavedGarden.Empty with { Pots = [4], Edit = (save, _) => save.SaveMaxLevel(1) });
+        game.WaitUntil(() => game.Shows(DialogIndex.uiNew));
+
+        ((NewDialog)DialogManager.Instance.GetVisibleDialogById(DialogIndex.uiNew)!).UpLevel(4);
+        game.Wait(1);
+
+        Assert.Equal(4, GameplayView.instance.buttonBuyTreeList.Count);
+    }
+
+    [Fact]
     public void A_held_pot_stays_under_the_pointer_and_stands_still_once_it_is_dropped()
     {
         game.Start(SavedGarden.Empty with { Pots = [1] });

@@ -11,7 +11,7 @@ public sealed class ChangeLanguageDialog : BaseDialog
     string? currentSelectLanguage;
     UiButton btn_cancel = null!, btn_confirm = null!;
     Template? btnChangeLangeTemplate;
-    GridLayout panelBtnChangLangContainer = null!;
+    GridLayout panelBtnChangeLangContainer = null!;
     bool hasSetupUI;
 
     public override void OnSetup(DialogParam? param)
@@ -22,7 +22,7 @@ public sealed class ChangeLanguageDialog : BaseDialog
         btnChangeLangeTemplate = SimpleResourcesManager.Instance.GetTemplate("btn_ChangeLang")!;
         foreach (string code in supportLanguage)
         {
-            var button = btnChangeLangeTemplate.Instantiate(panelBtnChangLangContainer.Owner).Named("btn_" + code).Get<UiButton>();
+            var button = btnChangeLangeTemplate.Instantiate(panelBtnChangeLangContainer.Owner).Named("btn_" + code).Get<UiButton>();
             button.Owner.GetInChildren<UiText>().Text = code.ToUpperInvariant();
             button.Clicked += () => SelectLanguage(code, button);
             if (code == LocalizeManager.CurrentLanguage) SelectLanguage(code, button);
@@ -58,7 +58,7 @@ public sealed class ChangeLanguageDialog : BaseDialog
 
     protected override void Create()
     {
-        panelBtnChangLangContainer = Owner.GetInChildren<GridLayout>();
+        panelBtnChangeLangContainer = Owner.GetInChildren<GridLayout>();
         btn_cancel = Owner.Find<UiButton>("btn_cancel");
         btn_confirm = Owner.Find<UiButton>("btn_confirm");
         btn_cancel.Clicked += OnClose;

@@ -10,9 +10,11 @@ public sealed partial class SimpleSoundManager : Singleton_Template<SimpleSoundM
     readonly List<DELAY_SOUND> m_DelaySoundList = [];
     SoundConfig soundConfig = null!;
 
-    public void LoadResources()
+    public void LoadResources() => LoadResources(DataAsset.Load<SoundConfig>(soundConfigPath));
+
+    public void LoadResources(SoundConfig table)
     {
-        soundConfig = DataAsset.Load<SoundConfig>(soundConfigPath);
+        soundConfig = table;
         CreateSources();
     }
 

@@ -5,12 +5,10 @@ namespace Garnolt.Game;
 /// <summary>The first scene. All of it outlives the load of the garden.</summary>
 public static class BootScene
 {
-    static readonly Vector2 CameraPosition = new(0, 1.2f);
-
     [Scene("Boot", 0)]
     static SceneObject Boot()
     {
-        Camera.Main.Position = CameraPosition;
+        Camera.Main.Position = GardenScreen.Center;
         Camera.Main.Background = Palette.Sky;
         return Node("Boot",
             TutorialTemplates.Overlay(),

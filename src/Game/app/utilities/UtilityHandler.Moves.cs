@@ -51,6 +51,7 @@ public static partial class UtilityHandler
             yield return Wait.EndOfFrame;
         }
 
+        sceneObject.Position = end;
         cb?.Invoke();
     }
 

@@ -5,7 +5,6 @@ public sealed partial class LocalStatisticsTracker
     /// <summary>Targets and rewards are formulas of the level, and must stay within their integers.</summary>
     const int MaxGoalLevel = 10_000;
 
-    const int LastTutorialStep = 21;
 
     /// <summary>Brings a loaded record within what the game can play. A sound record is left exactly as it is.</summary>
     static void Repair(TrackingData record)
@@ -26,7 +25,7 @@ public sealed partial class LocalStatisticsTracker
         flags.numberOfPlayTime = SavedValue.Count(flags.numberOfPlayTime);
         flags.dialySpinCount = SavedValue.Count(flags.dialySpinCount);
         flags.dialyFreeCount = SavedValue.Count(flags.dialyFreeCount);
-        flags.tutorialStep = Math.Clamp(flags.tutorialStep, 0, flags.hasDoneTutorial ? SavedValue.MaxCount : LastTutorialStep);
+        flags.tutorialStep = Math.Clamp(flags.tutorialStep, 0, flags.hasDoneTutorial ? SavedValue.MaxCount : TutorialSteps.Done);
         if (!SavedValue.IsMoment(flags.bougthVipTime)) flags.bougthVipTime = Clock.UtcNow;
         if (!SavedValue.IsMoment(flags.claimVipTime)) flags.claimVipTime = default;
     }

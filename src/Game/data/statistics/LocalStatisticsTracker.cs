@@ -61,10 +61,10 @@ public sealed partial class LocalStatisticsTracker : Singleton_Template<LocalSta
 
         trackingData = File.Load(new TrackingData());
         Repair(trackingData);
-        trackingData.playerData.numberOfPlayTime++;
+        bool isNewRecord = ++trackingData.playerData.numberOfPlayTime == 1;
 
-        // The tutorial needs an empty garden, and nobody levels up before it is done.
-        if (File.WasLost && player.GetLevel() > 1) trackingData.playerData.hasDoneTutorial = true;
+        // A lost or deleted file must not bring back the tutorial: it needs an empty garden, and nobody levels up before it is done.
+        if (isNewRecord && player.GetLevel() > 1) trackingData.playerData.hasDoneTutorial = true;
 
         if (player.GetUserID().Length == 0)
         {

@@ -13,7 +13,7 @@ public sealed class UINotify : Singleton_Template<UINotify>
     UiButton btn = null!;
     UiImage icon_header = null!, icon_Reward = null!;
     Sprite? iconDefault;
-    UiText lblTitle = null!, lblTitleReward = null!;
+    UiText lblTitle = null!, lblTitleReward = null!, lblRewardNum = null!;
     SceneObject rewardGroup = null!, alignGroup = null!;
     AutoAlignTextIconGroup alignGroupComp = null!;
     bool isShowUp, isHiding;
@@ -75,5 +75,7 @@ public sealed class UINotify : Singleton_Template<UINotify>
         alignGroupComp = rewardGroup.GetInChildren<AutoAlignTextIconGroup>();
         alignGroup = rewardGroup.Find(AutoAlignTextIconGroup.GroupName);
         icon_Reward = alignGroup.Find<UiImage>("iconReward");
+        lblRewardNum = alignGroup.Find<UiText>("lblNum");
+        (alignGroupComp.icon, alignGroupComp.text) = (icon_Reward, lblRewardNum);
     }
 }

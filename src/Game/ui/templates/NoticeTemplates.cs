@@ -16,9 +16,9 @@ public static class NoticeTemplates
                 Box("reward", 500, 100,
                     Skin.Heading("lblName", fontSize: 30).Width(500).At(0, 28),
                     Box(AutoAlignTextIconGroup.GroupName, 0, 0,
-                        Skin.Icon("iconReward", null, 50).As(out UiImage icon),
-                        Skin.Number("lblNum", fontSize: 38).As(out UiText amount)).At(0, -26))
-                    .At(54, 3).With(new AutoAlignTextIconGroup { text = amount, icon = icon, padding = 8 })))
+                        Skin.Icon("iconReward", null, 50),
+                        Skin.Number("lblNum", fontSize: 38)).At(0, -26))
+                    .At(54, 3).With(new AutoAlignTextIconGroup { padding = 8 })))
         .Anchored(Anchor.Bottom, Anchor.Bottom).At(0, -BannerHeight)
         .Sorted(SortingLayers.UI, UiOrder.Notices)
         .Clickable()

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Garnolt.Game;
 
 // The three timed boosts, which run against the wall clock, and the cut-scene that opens every boost.
@@ -8,7 +10,7 @@ public sealed partial class GameplayManager
 
     const float MergeBoostBoxRate = 3;
 
-    static readonly BoostID[] timedBoosts = [BoostID.SUPER_SPEED, BoostID.ULTRA_MERGE, BoostID.MEGA_TAP];
+    public static readonly ImmutableArray<BoostID> TimedBoosts = [BoostID.SUPER_SPEED, BoostID.ULTRA_MERGE, BoostID.MEGA_TAP];
 
     /// <summary>The tap boost runs, and earnings are tripled.</summary>
     public bool boost;
@@ -22,7 +24,8 @@ public sealed partial class GameplayManager
 
     public SceneObject cutSceneBG = null!;
     public ParticleSystem boostEffect = null!, rainEffect = null!, windEffect = null!, sunShineBoostEffect = null!;
-    public CutSceneDataBinding legendaryBoxBoostAnim = null!, superSeedBoostAnim = null!, ultraMergeBoostAnim = null!, megaTapBoostAnim = null!;
+    public CutSceneDataBinding legendaryBoxBoostAnim = null!, superSeedBoostAnim = null!;
+    public CutSceneDataBinding ultraMergeBoostAnim = null!, megaTapBoostAnim = null!;
 
     /// <summary>Each timed boost's start in local ticks, and its length in milliseconds.</summary>
     readonly List<ulong> timeBuyBoost = [0, 0, 0], timeBoostLimit = [0, 0, 0];
@@ -38,7 +41,7 @@ public sealed partial class GameplayManager
     public bool BoostActive { get => isBoostActive; set => isBoostActive = value; }
 
     /// <summary>A boost's place among the three timed ones, or −1.</summary>
-    public static int TimedSlot(BoostID id) => Array.IndexOf(timedBoosts, id);
+    public static int TimedSlot(BoostID id) => TimedBoosts.IndexOf(id);
 
     /// <summary>Switches a boost on, or gives a running one a new start and length.</summary>
     public void GetTimeBoost(BoostID id, ulong timeBuy, ulong timeLimit)
@@ -66,7 +69,7 @@ public sealed partial class GameplayManager
     /// <summary>A boost that ran out while the game was closed comes back here, and ends in the first frame.</summary>
     void SetupTimeBoost()
     {
-        foreach (var (slot, id) in timedBoosts.Index())
+        foreach (var (slot, id) in TimedBoosts.Index())
         {
             var saved = Save.GetBoostData((int)id)!;
             (timeBuyBoost[slot], timeBoostLimit[slot]) = (saved.time, saved.limitTime);

@@ -51,10 +51,10 @@ public sealed partial class GameplayManager
 
         // Stored before the tutorial hears of it, since the next step writes the save.
         pot.SaveOnSlot();
-        if (!TutorialManager.Instance.HasDoneTutorial())
+        if (!Tutorial.HasDoneTutorial())
         {
             pot.LockDrag = true;
-            TutorialManager.Instance.DoNextStep(false);
+            Tutorial.DoNextStep(false);
         }
 
         AchievementActionManager.Instance.TriggerGetPotAction(level);
@@ -90,6 +90,6 @@ public sealed partial class GameplayManager
         listBox.RemoveAt(0);
 
         SimpleSoundManager.Instance.PlayMusic(SOUND_EVENT.dropBox, false, false);
-        if (!TutorialManager.Instance.HasDoneTutorial()) TutorialManager.Instance.DoNextStep(false);
+        if (!Tutorial.HasDoneTutorial()) Tutorial.DoNextStep(false);
     }
 }

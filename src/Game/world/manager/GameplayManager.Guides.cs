@@ -5,8 +5,6 @@ public sealed partial class GameplayManager
 {
     const int TutorialGiftLevel = 2;
 
-    static TutorialManager Tutorial => TutorialManager.Instance;
-
     SceneObject? AnyWorker => Pots.FirstOrDefault(pot => pot.currentWorker is not null)?.currentWorker!.Owner;
 
     public void SetLockDragAllPlant(bool isLocked)

@@ -11,14 +11,14 @@ public sealed partial class GameplayManager
     bool isPaused;
 
     /// <summary>The gems and shovels that the player has in hand, kept while a write adds those still on their way.</summary>
-    (long Gems, string Shovels) inHand;
+    (long Gems, string Shovels)? inHand;
 
     /// <summary>Opens the offline earnings if the player has been away for long enough, or left some unclaimed.</summary>
     public void CheckAway()
     {
         (lastDateTimeOnl, lastTimeOnl) = (Save.GetLeavingMoment(), Save.GetTimeOff());
         bool wasAway = (Clock.Now - lastDateTimeOnl).TotalMinutes > AwayMinutesForEarnings && lastTimeOnl != 0;
-        if ((wasAway || UnclaimedEarnings.AreWaiting) && TutorialManager.Instance.HasDoneTutorial()) uiEarning_Offline.Present();
+        if ((wasAway || UnclaimedEarnings.AreWaiting) && Tutorial.HasDoneTutorial()) uiEarning_Offline.Present();
     }
 
     /// <summary>Saves for the last time, with the golden boxes that a playing cut-scene has yet to drop.</summary>
@@ -74,13 +74,16 @@ public sealed partial class GameplayManager
         foreach (var pot in Pots) pot.FinishRestoring();
         foreach (var box in Boxes) Save.SaveTreeInfo(box.idLocation, box.level, PlantNormal.MoneyOfLevel(box.level), true);
 
-        inHand = (Save.GetDiamon(), Save.GetShovel());
+        var (gems, shovels) = (Save.GetDiamon(), Save.GetShovel());
+        inHand = (gems, shovels);
         Save.SaveMoney(Amounts.Sum(allMoney, Promised(ITEM_ID.SUN)));
-        Save.SaveShovel(Amounts.Sum(inHand.Shovels, Promised(ITEM_ID.SHOVEL)));
-        Save.SaveDiamon(inHand.Gems + WholeNumber(Promised(ITEM_ID.GEM)));
+        Save.SaveShovel(Amounts.Sum(shovels, Promised(ITEM_ID.SHOVEL)));
+        Save.SaveDiamon(gems + WholeNumber(Promised(ITEM_ID.GEM)));
         Save.SaveSunPerSecond(moneyPerSec);
         Save.SaveMaxMoney(View.maxMoney);
-        Save.SaveTreeOwn(Owner.Children.Count);
+
+        // Counted in the record: during a merge the two old pots are still in the garden, beside the new one.
+        Save.SaveTreeOwn(Save.GetTreeData().Count(slot => slot.isTree));
 
         // The time away runs from the pause, whatever is written during it.
         if (isPaused) return;
@@ -93,9 +96,11 @@ public sealed partial class GameplayManager
     /// <summary>The counters and icons will still deliver what the write has counted in.</summary>
     void TakeBackPromisedRewards()
     {
+        if (inHand is not var (gems, shovels)) return;
+        inHand = null;
         Save.SaveMoney(allMoney);
-        Save.SaveShovel(inHand.Shovels);
-        Save.SaveDiamon(inHand.Gems);
+        Save.SaveShovel(shovels);
+        Save.SaveDiamon(gems);
     }
 
     /// <summary>What the player has won of a currency but not yet been handed, by its counter or by flying icons.</summary>

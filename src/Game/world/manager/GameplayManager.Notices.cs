@@ -61,7 +61,7 @@ public sealed partial class GameplayManager
 
     public float MinTime() => PotLevels.Select(row => row.time).DefaultIfEmpty().Min();
 
-    static void ShowNotice(string key) => UINotify.Instance.Show(null, LocalizeManager.Instance.GetTextById(key, true), null, 0, NoticeSeconds);
+    static void ShowNotice(string key) => UINotify.Instance.Show(null, Texts.Get(key), null, 0, NoticeSeconds);
 
     void Announce(FEATURE_ID feature)
     {

@@ -24,6 +24,7 @@ public sealed partial class GameplayManager
             if (slot is null) continue;
             Restore(record, slot);
             Save.ResetSaveTree(record.id);
+            Save.SaveLocationAndActiveInfo(record.id, 0, false);
         }
     }
 
@@ -43,7 +44,7 @@ public sealed partial class GameplayManager
         bool works = record.isActive && mine is not null;
         if (level != record.level || works != record.isActive)
         {
-            Log.Incident($"The saved pot of slot {record.id} names level {record.level} and mine {record.saveLocation}; one of them does not exist.");
+            Log.Incident($"The saved pot of slot {record.id} names a level ({record.level}) or mine ({record.saveLocation}) that is gone.");
         }
 
         var pot = PlacePot(level, slot);

@@ -91,13 +91,20 @@ public sealed partial class GameplayManager
 
     static long WholeNumber(string amount) => (long)Amounts.StringToNum(amount);
 
-    static void PlayCollectSound(ITEM_ID currency) => SimpleSoundManager.Instance.PlayMusic(
-        currency switch { ITEM_ID.GEM => SOUND_EVENT.collectGem, ITEM_ID.SHOVEL => SOUND_EVENT.collectShovel, _ => SOUND_EVENT.collectMoney },
-        true,
-        false);
+    static void PlayCollectSound(ITEM_ID currency)
+    {
+        var sound = currency switch
+        {
+            ITEM_ID.GEM => SOUND_EVENT.collectGem,
+            ITEM_ID.SHOVEL => SOUND_EVENT.collectShovel,
+            _ => SOUND_EVENT.collectMoney,
+        };
+        SimpleSoundManager.Instance.PlayMusic(sound, true, false);
+    }
 
     static void FlyIcons(ITEM_ID currency, int icons, float bounce = LandingBounce, Action? onLanding = null) =>
-        BundleRewardMovement.Instance.FlyToCounter(currency, Vector2.Zero, icons, new BounceAnim(), new MoveLinearAndFade(0.5f, 0.5f), bounce, onLanding);
+        BundleRewardMovement.Instance.FlyToCounter(
+            currency, Vector2.Zero, icons, new BounceAnim(), new MoveLinearAndFade(0.5f, 0.5f), bounce, onLanding);
 
     void GrantWithoutAmount(ITEM_ID item)
     {

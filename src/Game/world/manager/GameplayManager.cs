@@ -44,15 +44,15 @@ public sealed partial class GameplayManager : Singleton_Template<GameplayManager
     public bool IsLockDrag { get => isLockDrag; set => isLockDrag = value; }
 
     /// <summary>The pots on show, oldest first.</summary>
-    public IEnumerable<PlantControl> Pots => Owner.Children.Where(child => child.IsActive).Select(child => child.TryGet<PlantControl>()).OfType<PlantControl>();
+    public IEnumerable<PlantControl> Pots => Shown<PlantControl>();
 
     /// <summary>The boxes that are falling or waiting on a slot.</summary>
-    public IEnumerable<ElevatorControl> Boxes =>
-        Owner.Children.Where(child => child.IsActive).Select(child => child.TryGet<ElevatorControl>()).OfType<ElevatorControl>();
+    public IEnumerable<ElevatorControl> Boxes => Shown<ElevatorControl>();
 
     static DataAPIManager Save => DataAPIManager.instance;
     static GameplayView View => GameplayView.instance;
     static MathScript Amounts => MathScript.instance;
+    static TutorialManager Tutorial => TutorialManager.Instance;
 
     /// <summary>Starts play from the save.</summary>
     public void InitGame()
@@ -119,7 +119,7 @@ public sealed partial class GameplayManager : Singleton_Template<GameplayManager
 
     protected override void Create() => Screen.StaysAwake = true;
 
-    protected override void Begin() => TutorialManager.Instance.Owner.SetActive(false);
+    protected override void Begin() => Tutorial.Owner.SetActive(false);
 
     protected override void Tick()
     {
@@ -144,19 +144,21 @@ public sealed partial class GameplayManager : Singleton_Template<GameplayManager
         || Save.GetIsFirstTime()
         || Save.GetIsFirstVip();
 
+    IEnumerable<T> Shown<T>() where T : class =>
+        Owner.Children.Where(child => child.IsActive).Select(child => child.TryGet<T>()).OfType<T>();
+
     void StartTutorialOrTimers()
     {
-        var tutorial = TutorialManager.Instance;
-        if (tutorial.HasDoneTutorial())
+        if (Tutorial.HasDoneTutorial())
         {
             isCountdown = true;
             PrepareBee();
-            tutorial.Owner.SetActive(false);
+            Tutorial.Owner.SetActive(false);
         }
         else
         {
-            tutorial.StartTutorial();
-            tutorial.SetLockButtonsOfUI(TopBar.instance.Owner, true);
+            Tutorial.StartTutorial();
+            Tutorial.SetLockButtonsOfUI(TopBar.instance.Owner, true);
         }
     }
 }

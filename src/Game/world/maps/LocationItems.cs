@@ -3,8 +3,6 @@ namespace Garnolt.Game;
 /// <summary>A numbered place for one pot or box.</summary>
 public sealed class LocationItems : Component
 {
-    const int VipTab = 3;
-
     static readonly Vector2 saucerPosition = new(0, -0.165f);
     static readonly Vector2 padlockPosition = new(0, 0.67f);
     static readonly Vector2 colliderSize = new(1.5f, 3);
@@ -63,7 +61,7 @@ public sealed class LocationItems : Component
         if (!isLock || !Stage.IsQuiet) return;
         if (FeatureUnlockManager.Instance.IsFeatureAvailable(FEATURE_ID.VIP))
         {
-            DialogManager.Instance.ShowDialog(DialogIndex.uiSpecials, new SpeicalDialogParam(VipTab));
+            DialogManager.Instance.ShowDialog(DialogIndex.uiSpecials, new SpeicalDialogParam(SpecialDialog.VipTab));
         }
 
         SimpleSoundManager.Instance.PlayMusic(SOUND_EVENT.click, false, false);

@@ -30,7 +30,8 @@ public sealed class ShelftManager(IReadOnlyList<SceneObject> listShelft) : Compo
     static bool IsVip => LocalStatisticsTracker.Instance.Data.playerData.isVipUser;
 
     /// <summary>Each VIP button with its slot: the first button belongs to the last slot.</summary>
-    IEnumerable<(UiButton Button, LocationItems Slot)> VipSlots => Maps.listVipButton.Select((button, i) => (button, listLocation[^(i + 1)]));
+    IEnumerable<(UiButton Button, LocationItems Slot)> VipSlots =>
+        Maps.listVipButton.Select((button, i) => (button, listLocation[^(i + 1)]));
 
     public void SetUp()
     {

@@ -88,10 +88,13 @@ public abstract partial class PlantNormal
         Owner.SetActive(true);
         AddMoney(money);
         Owner.Sort(SortingLayers.Boxs, 1);
-        Owner.Sequence().Then(Owner.TweenScale(RevealScale, RevealSeconds)).Then(Owner.TweenScale(RestScale, RevealSeconds)).OnComplete(() =>
-        {
-            if (!isDrag && !isDoingMergeAnim) Owner.Sort(SortingLayers.Plant);
-        });
+        Owner.Sequence()
+            .Then(Owner.TweenScale(RevealScale, RevealSeconds))
+            .Then(Owner.TweenScale(RestScale, RevealSeconds))
+            .OnComplete(() =>
+            {
+                if (!isDrag && !isDoingMergeAnim) Owner.Sort(SortingLayers.Plant);
+            });
         PopUp();
         Garden.PlaySunshine(Owner.Position);
 

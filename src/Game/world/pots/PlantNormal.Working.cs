@@ -44,16 +44,18 @@ public abstract partial class PlantNormal
         Play(SOUND_EVENT.notifyShowing);
         Owner.After(TapGuardSeconds, () => isCreateWorker = false);
         isActive = true;
-        Save.SaveLocationAndActiveInfo(locationID, int.Parse(createWorkerLocation!.Parent!.Name), true);
-        SendWorker(createWorkerLocation.Position with { X = Owner.Position.X });
+        Save.SaveLocationAndActiveInfo(locationID, GameplayView.MineNumberOf(createWorkerLocation!), true);
+        SendWorker(createWorkerLocation!.Position with { X = Owner.Position.X });
         ReportDragToTutorial();
     }
 
     /// <summary>A tap on a working pot recalls its worker.</summary>
     public virtual void Click()
     {
+        if (TutorialSteps.IsAt(TutorialSteps.WatchWorker) || !isActive || isDrag || isCreateWorker) return;
+
         // A worker that is no longer moving is already on its way home.
-        if (TutorialSteps.IsAt(TutorialSteps.WatchWorker) || !isActive || isDrag || isCreateWorker || currentWorker is not { isMove: true }) return;
+        if (currentWorker is not { isMove: true }) return;
 
         listCurrentEffectOnPlant.Add(PlayEffect("tap_effect", Owner.Position + new Vector2(0, 0.3f)));
         Play(SOUND_EVENT.click);

@@ -70,15 +70,7 @@ public abstract partial class PlantNormal : Component
         (timeMoney, maxTime) = (BaseRow.time * LevelRow(gradePlant).time, BaseRow.time * LevelRow(HighestLevel).time);
         root.Setup(timeMoney, money);
 
-        if (gradePlant > Save.GetMaxLevel())
-        {
-            var announcement = new NewPlantDialogParam { level = gradePlant, money = money, time = timeMoney, maxMoney = maxMoney, maxTime = maxTime };
-            DialogManager.Instance.ShowDialog(DialogIndex.uiNew, announcement);
-
-            // The write holds the new pot, so that the level is announced again if the game ends before the dialog does.
-            SaveOnSlot();
-            Save.ForceSave();
-        }
+        if (gradePlant > Save.GetMaxLevel()) AnnounceNewLevel();
 
         sunshineEffect = Garden.sunshineEffect;
         MapsManager.Instance.CheckListPlant();
@@ -139,6 +131,17 @@ public abstract partial class PlantNormal : Component
         effect.Owner.Position = position;
         effect.Play();
         return effect;
+    }
+
+    void AnnounceNewLevel()
+    {
+        DialogManager.Instance.ShowDialog(
+            DialogIndex.uiNew,
+            new NewPlantDialogParam { level = gradePlant, money = money, time = timeMoney, maxMoney = maxMoney, maxTime = maxTime });
+
+        // The write holds the new pot, so that the level is announced again if the game ends before the dialog does.
+        SaveOnSlot();
+        Save.ForceSave();
     }
 
     void Look(Color tint, bool glows = false)

@@ -29,9 +29,9 @@ public sealed class RootManager : Component
 
     public void Setup(float time, string money) => (id, this.time, this.money, totalMoney) = (1, time, money, money);
 
-    public void CountMoneyPerSec() => GameplayView.instance.UpdateSunPerSecond(totalMoneyPerSec = Amounts.Sum(Garden.moneyPerSec, Share));
+    public void CountMoneyPerSec() => ShowIncome(Amounts.Sum(Garden.moneyPerSec, Share));
 
-    public void MinusMoneyPerSecond() => GameplayView.instance.UpdateSunPerSecond(totalMoneyPerSec = Amounts.Subtract(Garden.moneyPerSec, Share));
+    public void MinusMoneyPerSecond() => ShowIncome(Amounts.Subtract(Garden.moneyPerSec, Share));
 
     public void CountMoney()
     {
@@ -48,4 +48,6 @@ public sealed class RootManager : Component
 
     public void CheckTotalMoney(string moneyBonus) =>
         PayNotice.Show(totalMoneyBonus = Amounts.Sum(totalMoney, moneyBonus), Owner.Position, PayNotice.HarvestColor, id);
+
+    void ShowIncome(string income) => GameplayView.instance.UpdateSunPerSecond(totalMoneyPerSec = income);
 }

@@ -6,8 +6,7 @@ public sealed partial class BundleRewardMovement
     public Template[] objectsToPreload = [];
     public int[] objectsToPreloadTimes = [];
 
-    readonly Dictionary<Template, List<SceneObject>> instantiatedObjects = [];
-    readonly Dictionary<Template, int> poolCursors = [];
+    readonly TemplatePools clonePools = new();
 
     /// <summary>The icons that are under way. Being hidden does not make one free, since a start stage may hide it for a while.</summary>
     readonly HashSet<SceneObject> flying = [];
@@ -35,50 +34,33 @@ public sealed partial class BundleRewardMovement
         foreach (var graphic in obj.Components.OfType<Graphic>()) graphic.Alpha = 1;
     }
 
-    public void PreloadObject(Template template, int poolSize)
-    {
-        if (instantiatedObjects.TryAdd(template, [])) poolCursors[template] = 0;
-        for (int i = 0; i < poolSize; i++) instantiatedObjects[template].Add(Pooled(template.Build()));
-    }
+    public void PreloadObject(Template template, int poolSize) => clonePools.Add(template, poolSize);
 
-    /// <summary>Hands out a template's clones in turn.</summary>
+    /// <inheritdoc cref="TemplatePools.Next"/>
     public SceneObject? GetNextObject(Template template, bool activateObject)
     {
-        if (instantiatedObjects.GetValueOrDefault(template) is not [_, ..] clones)
-        {
-            Log.Error($"[BundleRewardMovement.GetNextPoolObject()] Object hasn't been preloaded: {template.Name} (ID: {template.GetHashCode()})");
-            return null;
-        }
-
-        var clone = clones[poolCursors[template]];
-        poolCursors[template] = (poolCursors[template] + 1) % clones.Count;
-        if (activateObject) clone.SetActive(true);
+        const string NotPreloaded = "[BundleRewardMovement.GetNextPoolObject()] Object hasn't been preloaded: ";
+        var clone = clonePools.Next(template);
+        if (clone is null) Log.Error($"{NotPreloaded}{template.Name} (ID: {template.GetHashCode()})");
+        else if (activateObject) clone.SetActive(true);
         return clone;
     }
 
     public void UnloadObjects(Template template)
     {
-        if (!instantiatedObjects.Remove(template, out var clones)) Log.Warning($"[BundleRewardMovement] {template.Name} has no clones to unload.");
-        poolCursors.Remove(template);
-        clones?.ForEach(clone => clone.Destroy());
+        if (!clonePools.Remove(template)) Log.Warning($"[BundleRewardMovement] {template.Name} has no clones to unload.");
     }
 
     /// <summary>The pools are built on creation, since the reward that first asks for the instance flies in the same frame.</summary>
     protected override void Create()
     {
-        m_imageSpritePool = [.. Enumerable.Range(0, numberOfImagePool).Select(_ => Pooled(NewIcon()))];
+        m_imageSpritePool = [.. Enumerable.Range(0, numberOfImagePool).Select(_ => TemplatePools.Shelve(NewIcon()))];
         foreach (var (template, count) in objectsToPreload.Zip(objectsToPreloadTimes)) PreloadObject(template, count);
         allObjectsLoaded = true;
     }
 
     static SceneObject NewIcon() =>
         Build.Picture("ImageSpriteObject").Size(IconSide).With<SpriteRenderer>().Sorted(SortingLayers.UI, UiOrder.RewardIcons);
-
-    static SceneObject Pooled(SceneObject obj)
-    {
-        obj.Hidden().Spawn().KeepAcrossScenes();
-        return obj;
-    }
 
     /// <summary>An icon has both kinds of graphic, and flies with the one that is asked for.</summary>
     T? TakeIcon<T>(bool setToVisible) where T : Graphic

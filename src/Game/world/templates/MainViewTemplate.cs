@@ -21,7 +21,7 @@ static class MainViewTemplate
                         Skin.Outlined("lblMoney", "0", 56).Width(400).With(new HuggingLabel(400)).As(out UiText money))
                     .At(Spot(372, 142)),
                 Skin.Number("lblIncome", "0/s", 30).Width(380).At(Spot(372, 197)).As(out UiText income),
-                Node("BoostTime", Column("timers", 2, [.. new[] { BoostID.SUPER_SPEED, BoostID.ULTRA_MERGE, BoostID.MEGA_TAP }.Select(BoostTemplates.Timer)])
+                Node("BoostTime", Column("timers", 2, [.. GameplayManager.TimedBoosts.Select(BoostTemplates.Timer)])
                     .Anchored(Anchor.Center, Anchor.Top)).At(Spot(54, 94))),
             UpgradeButton("btn_machine", "icon_machine", UpgradeDialog.BuyMachine).At(Spot(124, 554)).Kept(out var machine),
             UpgradeButton("btn_worker", "icon_worker", UpgradeDialog.BuyWorker).At(Spot(596, 554)).Kept(out var worker),
@@ -88,7 +88,8 @@ static class MainViewTemplate
                 pots,
                 boosts,
                 upgrades,
-                Skin.Icon("btn_specials", "icon_specials", 88).Anchored(Anchor.TopLeft).At(60, 26).Clickable().Holding(Skin.NotifyDot("Notify")),
+                Skin.Icon("btn_specials", "icon_specials", 88).Anchored(Anchor.TopLeft).At(60, 26).Clickable()
+                    .Holding(Skin.NotifyDot("Notify")),
                 Bin().Anchored(Anchor.TopRight).At(-48, 20),
                 Node("notifyPosition").At(0, BarHeight / 2 + 60))
             .Anchored(Anchor.Bottom, Anchor.Bottom);
@@ -98,7 +99,8 @@ static class MainViewTemplate
         .With(new TabGroup { tabGroup = [page], onSprite = Sprite.Require("tab_on"), offSprite = Sprite.Require("tab_off") });
 
     static SceneObject Cards(string name, params IEnumerable<SceneObject> cards) =>
-        Scroller(name, Canvas.Size.X, BarHeight - 4, Axis.Horizontal, Row("content", CardGap, cards).Set<RowLayout>(row => row.Padding = CardGap)).At(0, -3);
+        Scroller(name, Canvas.Size.X, BarHeight - 4, Axis.Horizontal,
+            Row("content", CardGap, cards).Set<RowLayout>(row => row.Padding = CardGap)).At(0, -3);
 
     /// <summary>The collider starts at the bin's middle, well clear of a pot that is held over the last slot.</summary>
     static SceneObject Bin() => Skin.Icon("RecycleBin", "icon_bin", 76)

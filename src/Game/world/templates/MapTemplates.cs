@@ -27,7 +27,8 @@ static class MapTemplates
         });
 
     /// <summary>Lies over a slot's padlock.</summary>
-    public static SceneObject VipButton(string name) => Box(name, 100, 110, Skin.Outlined("lblVip", "VIP", 26).Width(70).At(0, -3)).Clickable().Hidden();
+    public static SceneObject VipButton(string name) =>
+        Box(name, 100, 110, Skin.Outlined("lblVip", "VIP", 26).Width(70).At(0, -3)).Clickable().Hidden();
 
     static SceneObject Map(int number, int[] slots)
     {
@@ -41,11 +42,11 @@ static class MapTemplates
 
     static SceneObject Shelf(int map, int slots) => Node("Shelf",
             Widgets("plank", Picture("picture", "shelf_" + map).Width(slots * SlotPitch + 36).At(0, -14)),
-            Node("locations", Enumerable.Range(0, slots).Select(i => Slot().At((i - (slots - 1) / 2f) * SlotPitch / Canvas.UnitsPerWorldUnit, 0)))
-                .Kept(out var locations))
+            Node("locations", Enumerable.Range(0, slots).Select(i => Slot(fromMiddle: i - (slots - 1) / 2f))).Kept(out var locations))
         .With(new PlantsManager(locations));
 
-    static SceneObject Slot() => Node("Slot", Node("pot_space").With(new SpriteRenderer { Zoom = 1 / SlotScale }))
+    static SceneObject Slot(float fromMiddle) => Node("Slot", Node("pot_space").With(new SpriteRenderer { Zoom = 1 / SlotScale }))
+        .At(fromMiddle * SlotPitch / Canvas.UnitsPerWorldUnit, 0)
         .Scaled(SlotScale)
         .Tagged(Tags.PlantLocation)
         .With(new BoxCollider { Offset = new Vector2(0, 1.1f) })

@@ -50,5 +50,6 @@ public static class PotTemplates
         Drawing("Worker_Temp_Level_" + level, "pot_" + level).Faded(0.35f).Sorted(SortingLayers.Plant, -2).Tagged(Tags.TempWorker);
 
     [Template("Template/collectObject")]
-    static SceneObject Collectible() => Drawing("collectObject", "leaf_coin").Sorted(SortingLayers.Boxs).With<RigidBody>().With<CollectingObject>();
+    static SceneObject Collectible() =>
+        Drawing("collectObject", "leaf_coin").Sorted(SortingLayers.Boxs).With<RigidBody>().With<CollectingObject>();
 }

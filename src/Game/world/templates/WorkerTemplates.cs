@@ -30,6 +30,8 @@ public static class WorkerTemplates
 
     static AnimationController Controller(WorkerDataBinding binding)
     {
+        Clip State(string name, animtionState state) => new Clip(name, ClipSeconds).Event(0, () => binding.indexState = (int)state);
+
         return new AnimationController(
                 State("None", animtionState.None),
                 State("Run", animtionState.Run),
@@ -37,7 +39,5 @@ public static class WorkerTemplates
                 State("Gold", animtionState.Gold),
                 State("PourGold", animtionState.Pourgold))
             .OnTrigger("Run", "Run").OnTrigger("Dig", "Dig").OnTrigger("Gold", "Gold").OnTrigger("PourGold", "PourGold");
-
-        Clip State(string name, animtionState state) => new Clip(name, ClipSeconds).Event(0, () => binding.indexState = (int)state);
     }
 }

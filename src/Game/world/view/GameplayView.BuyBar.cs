@@ -21,12 +21,11 @@ public sealed partial class GameplayView
     {
         if (Config.PriceTyceConfig is null) LogHandler.Log("Null PricType Config");
 
-        // A level can be announced twice when two pots reach it together.
-        if (level > buttonBuyTreeList.Count) AddPotCard(level);
+        // Two pots may reach a level together, and the pots of a mended save may be several levels ahead of its cards.
+        while (buttonBuyTreeList.Count < level) AddPotCard(buttonBuyTreeList.Count + 1);
         SetupFullStack();
 
-        var tutorial = TutorialManager.Instance;
-        if (!tutorial.HasDoneTutorial() && tutorial.GetCurrentStep() is TutorialSteps.FirstNewPot or TutorialSteps.SecondNewPot) tutorial.DoNextStep(false);
+        if (TutorialSteps.IsAt(TutorialSteps.FirstNewPot) || TutorialSteps.IsAt(TutorialSteps.SecondNewPot)) Tutorial.DoNextStep(false);
     }
 
     public void CreateBonusButton(int id, int level)

@@ -97,10 +97,10 @@ public sealed partial class GameplayView
     /// <summary>Shows an arrow on each upgrade that the player's shovels pay for.</summary>
     public void UpgradeButtonAnimHandle()
     {
-        arrowMachine.SetActive(!IsMachineAtMax && CanPay(Config.BonusConfig.GetBonusByIdAndLevel((int)UpdateID.EARNING, LevelMachine + 1)!.Price));
-        arrowWorker.SetActive(!IsWorkerSlotAtMax && CanPay(Config.UpgradeWorkerConfig.GetWorkerDataByLevel(LevelWorkerSlot + 1)!.Price));
+        arrowMachine.SetActive(CanPay(Config.BonusConfig.GetBonusByIdAndLevel((int)UpdateID.EARNING, LevelMachine + 1)?.Price));
+        arrowWorker.SetActive(CanPay(Config.UpgradeWorkerConfig.GetWorkerDataByLevel(LevelWorkerSlot + 1)?.Price));
 
-        static bool CanPay(string price) => Amounts.Compares(Save.GetShovel(), price) >= 0;
+        static bool CanPay(string? nextPrice) => nextPrice is not null && Amounts.Compares(Save.GetShovel(), nextPrice) >= 0;
     }
 
     public void OnOffIconBoost(bool value, BoostID boostID, ulong timeBegin, ulong timeEnd)
@@ -118,7 +118,9 @@ public sealed partial class GameplayView
 
         if (value && !recycleAnim)
         {
-            recycleBinRect.Sequence().Then(recycleBinRect.TweenScale(PulseScale, PulseSeconds)).Then(recycleBinRect.TweenScale(1, PulseSeconds));
+            recycleBinRect.Sequence()
+                .Then(recycleBinRect.TweenScale(PulseScale, PulseSeconds))
+                .Then(recycleBinRect.TweenScale(1, PulseSeconds));
         }
 
         if (!value && !string.IsNullOrEmpty(money)) ShowMoneyDelete(money);
@@ -142,10 +144,8 @@ public sealed partial class GameplayView
     public void CheckShouldShowInter()
     {
         var player = LocalStatisticsTracker.Instance.Data.playerData;
-        if (Save.GetLevel() is > LastLevelWithoutInterstitials and not LevelSparedAnInterstitial && !player.isVipUser && !player.isRemoveAds)
-        {
-            AdsManager.Instance.ShowInterstitial(false);
-        }
+        bool isDue = Save.GetLevel() is > LastLevelWithoutInterstitials and not LevelSparedAnInterstitial;
+        if (isDue && !player.isVipUser && !player.isRemoveAds) AdsManager.Instance.ShowInterstitial(false);
     }
 
     static void ShowLevel(UiText label, UiButton upgrade, int level, bool isMax)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Garnolt.Game;
 
 /// <summary>The interface that lies over the garden: the sun and income, the buy bar, the bin and the machine at the mine.</summary>
@@ -65,7 +67,11 @@ public sealed partial class GameplayView : BaseView
     }
 
     /// <summary>The entrance of the mine with that number, or nothing.</summary>
-    public SceneObject? SearchMineByID(int id) => listMine.Children.FirstOrDefault(mine => int.Parse(mine.Name) == id)?.Find("location");
+    public SceneObject? SearchMineByID(int id) =>
+        listMine.Children.Select(mine => mine.Find("location")).FirstOrDefault(entrance => MineNumberOf(entrance) == id);
+
+    /// <summary>A mine is named by its number.</summary>
+    public static int MineNumberOf(SceneObject entrance) => int.Parse(entrance.Parent!.Name, CultureInfo.InvariantCulture);
 
     public SceneObject GetRecycleBin() => recycleBinRect;
 
@@ -84,14 +90,14 @@ public sealed partial class GameplayView : BaseView
     /// <summary>Does nothing: the top bar shows the rank button.</summary>
     public void ShowRankButton() { }
 
-    public void CheckClaimReward() =>
-        DialogManager.Instance.ShowDialog(DialogIndex.uiLevel_Up, new LevelUpDialogParam(Config.LevelConfig.GetValueByLevel(Save.GetLevel())!));
+    public void CheckClaimReward() => DialogManager.Instance.ShowDialog(
+        DialogIndex.uiLevel_Up, new LevelUpDialogParam(Config.LevelConfig.GetValueByLevel(Save.GetLevel())!));
 
     public void OpenBuyUpgradeDialog(int value) =>
         DialogManager.Instance.ShowDialog(DialogIndex.uiUpgrade_Info, new UpgradeInGameParam { upgradeDialog = (UpgradeDialog)value });
 
-    public void OpenOfferBoost(int boostID) =>
-        DialogManager.Instance.ShowDialog(DialogIndex.uiOffer, new OfferDialogParam { cfData = Config.BoostConfig.GetBoostInfoByID(boostID)! });
+    public void OpenOfferBoost(int boostID) => DialogManager.Instance.ShowDialog(
+        DialogIndex.uiOffer, new OfferDialogParam { cfData = Config.BoostConfig.GetBoostInfoByID(boostID)! });
 
     public void OpenCheat() => DialogManager.Instance.ShowDialog(DialogIndex.uiCheat);
 

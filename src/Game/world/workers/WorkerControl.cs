@@ -72,7 +72,8 @@ public sealed class WorkerControl : FSMSytem
     }
 
     /// <summary>Readies a new worker; <paramref name="speed"/> is the time of one leg, in seconds.</summary>
-    public void Setup(float speed, float mineTime, SceneObject gold, SceneObject des, SceneObject baseR, string moneyCollect, int level, int orderlayer)
+    public void Setup(
+        float speed, float mineTime, SceneObject gold, SceneObject des, SceneObject baseR, string moneyCollect, int level, int orderlayer)
     {
         dataBinding.OnEndAnimHandle += SoundWorkerWork;
         GameplayManager.Instance.OnBoostOnOffHandle += ActiveBoost;

@@ -50,6 +50,19 @@ public sealed class StatisticsTests : SaveFixture
     }
 
     [Fact]
+    public void Deleting_the_statistics_file_does_not_send_an_old_hand_back_to_the_tutorial()
+    {
+        var save = Start();
+        save.SaveLevel(3);
+        save.ForceSave();
+
+        File.Delete(PathOf(FileName));
+        Start();
+
+        Assert.True(Statistics.playerData.hasDoneTutorial);
+    }
+
+    [Fact]
     public void The_id_comes_from_the_digest_of_the_device_and_the_clock() =>
         Assert.Equal("153720", MakeUserID("device", new DateTime(2026, 1, 1)));
 
