@@ -6,7 +6,6 @@ namespace Garnolt.LocalServices;
 sealed class SignInSheet(UiAnimationElement sheet, UiTextField nameField, UiButton signIn, Action<string?> done) : Component
 {
     const int LongestName = 24;
-    const float UnusableOpacity = 0.5f;
 
     string? chosenName;
 
@@ -50,8 +49,7 @@ sealed class SignInSheet(UiAnimationElement sheet, UiTextField nameField, UiButt
 
     protected override void Tick()
     {
-        signIn.Interactable = HasName;
-        signIn.Owner.Opacity = HasName ? 1 : UnusableOpacity;
+        if (signIn.Interactable != HasName) signIn.SetAvailable(HasName);
 
         // The field holds on to the keyboard, so that the back key never reaches the dialogs under the sheet.
         if (sheet.IsVisible && !nameField.IsEditing) nameField.BeginEditing();

@@ -12,7 +12,7 @@ public static class LoadingTemplates
             Box("loading", 560, 160,
                 Skin.Outlined("txtLoading", "str_loading", 32).Width(520).At(0, 68),
                 Bar(),
-                Skin.Number("lblPercent", fontSize: 30).At(0, -52)).At(0, -460))
+                Skin.Number("lblPercent", fontSize: 30).At(0, -52)).At(0, -490))
         .Sorted(SortingLayers.UI, UiOrder.Loading)
         .With(new UiAnimationElement { InSeconds = 0.1f, OutSeconds = 0.3f })
         .With(new LoadingView { viewIndex = ViewIndex.uiLoading });

@@ -29,6 +29,7 @@ public static class Celebration
         Area = new(760, 20),
         Direction = (255, 285),
         Speed = (170, 260),
+        FadeIn = 0.05f,
     };
 
     public static Emitter Twinkles(float side) => new("fx_sparkle")
@@ -36,6 +37,9 @@ public static class Celebration
         Rate = 5, Life = 0.9f, Area = new(side), Direction = 90, Speed = 24, Size = (0.45f, 0.85f), Spin = 90, FadeIn = 0.4f,
         Colors = [Palette.White, Palette.Gold],
     };
+
+    /// <summary>Deepens the scrim of a frameless dialog, so that nothing shows through its rays. It outsizes any window.</summary>
+    public static SceneObject Dusk() => Fill("dusk", Palette.Scrim.WithAlpha(0.55f)).Anchored(Anchor.Center).Size(8000);
 
     /// <summary>The object "glowFx": turning rays and twinkles, to stand behind a prize.</summary>
     public static SceneObject Glow(float side) =>

@@ -17,7 +17,7 @@ public static class NoticeTemplates
                     Skin.Heading("lblName", fontSize: 30).Width(500).At(0, 28),
                     Box(AutoAlignTextIconGroup.GroupName, 0, 0,
                         Skin.Icon("iconReward", null, 50),
-                        Skin.Number("lblNum", fontSize: 38)).At(0, -26))
+                        Skin.Sum("lblNum", fontSize: 38)).At(0, -26))
                     .At(54, 3).With(new AutoAlignTextIconGroup { padding = 8 })))
         .Anchored(Anchor.Bottom, Anchor.Bottom).At(0, -BannerHeight)
         .Sorted(SortingLayers.UI, UiOrder.Notices)

@@ -7,7 +7,7 @@ public static class Palette
     public static readonly Color Ink = Color.Parse("#3b2414");
 
     /// <summary>Running text on paper.</summary>
-    public static readonly Color Brown = Color.Parse("#7a4a26");
+    public static readonly Color Brown = Color.Parse("#6e401f");
 
     /// <summary>Hints and small print on paper.</summary>
     public static readonly Color Faint = Color.Parse("#9c7648");

@@ -34,7 +34,7 @@ public static partial class Skin
 
     /// <summary>The blue button that plays a video; its label is "lblPrice".</summary>
     public static SceneObject AdButton(string name, string text, float width = ButtonWidth, float height = ButtonHeight) =>
-        PriceButton(name, Hue.Blue, "icon_ad", text, width, height);
+        PriceFace(name, Hue.Blue, "icon_ad", width, height, text).Clickable();
 
     public static SceneObject BlankButton(string name, Hue hue, float width, float height, params IEnumerable<SceneObject> children) =>
         Panel(name, SpriteName("button", hue), width, height, children).Clickable();
@@ -47,7 +47,8 @@ public static partial class Skin
 
     /// <summary>A tab, at first off, with the label "lblTab". Its pictures are "tab_on" and "tab_off".</summary>
     public static SceneObject Tab(string name, string text, float width = 160, float height = 56) =>
-        Panel(name, "tab_off", width, height, Outlined("lblTab", text, 24).Stretched(12, 8, 12, 2))
+        Panel(name, "tab_off", width, height, Outlined("lblTab", text, 25).Stretched(12, 8, 12, 2).As(out UiText label))
+            .With(new TabLettering(label))
             .Clickable().Set<UiButton>(button => button.Dips = false);
 
     static SceneObject ButtonLabel(string name, string text, float buttonHeight, float left) =>

@@ -15,9 +15,12 @@ public static partial class Skin
 
     public static SceneObject Title(string name, string text = "", float fontSize = 42) => Outlined(name, text, fontSize).Width(LineWidth);
 
-    /// <summary>An amount in outlined gold.</summary>
+    /// <summary>An amount in outlined gold, for a dark or coloured ground.</summary>
     public static SceneObject Number(string name, string text = "", float fontSize = 34) =>
         Outlined(name, text, fontSize).Tinted(Palette.Gold);
+
+    /// <summary>An amount on paper, where outlined gold would blur.</summary>
+    public static SceneObject Sum(string name, string text = "", float fontSize = 34) => Label(name, text, fontSize).Tinted(Palette.Ink);
 
     /// <summary>One dark line on paper.</summary>
     public static SceneObject Heading(string name, string text = "", float fontSize = 30) =>

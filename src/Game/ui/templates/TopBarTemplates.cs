@@ -23,10 +23,10 @@ public static class TopBarTemplates
     public static SceneObject Bar() => Box("TopBar", 0, Height,
             Picture("wood", "top_bar").Stretched(-6, -6, -6, 0).Blocking(),
             Box("counters", Canvas.Size.X, Height,
-                Level().At(-240, 0).Kept(out var level),
-                Counter("barGem", "iconGem", CurrencyIcons.Gem, "btnAddGem").At(-48, 0),
-                Counter("barShovel", "iconShovel", CurrencyIcons.Shovel, "btnAddShovel").At(140, 0),
-                Rank().At(298, 0)).At(0, 4))
+                Level().At(-246, 0).Kept(out var level),
+                Counter("barGem", "iconGem", CurrencyIcons.Gem, "btnAddGem", 156).At(-63, 0),
+                Counter("barShovel", "iconShovel", CurrencyIcons.Shovel, "btnAddShovel", 188).At(140, 0),
+                Rank().At(302, 0)).At(0, 4))
         .Spanning(Anchor.Top)
         .With(new TopBar
         {
@@ -36,20 +36,21 @@ public static class TopBarTemplates
         });
 
     static SceneObject Level() => Box("barName", 220, Height,
-        Skin.ProgressBar("imgProgressBarBg", "imgProgressBar", 134, 36).At(9, 0).Clickable()
-            .Holding(Skin.Outlined("lblExp", fontSize: 22).Stretched(22, 0, 8, 0)),
-        Skin.Icon("imgStar", "icon_star", 138).At(-74, -1).Scaled(0.6f).Clickable().Holding(
+        Skin.ProgressBar("imgProgressBarBg", "imgProgressBar", 124, 36).At(7, 0).Clickable()
+            .Holding(Skin.Outlined("lblExp", fontSize: 22).Stretched(22, 0, 7, 0)),
+        Skin.Icon("imgStar", "icon_star", 138).At(-71, -1).Scaled(0.6f).Clickable().Holding(
             Particles("gainExpParticle", playsOnActivate: false, Sparkles).Hidden(),
             Skin.Outlined("lblLevel", fontSize: 50).Width(84).At(0, -6)));
 
-    static SceneObject Counter(string name, string iconName, string icon, string buttonName) => Skin.Pill(name, 158, PillHeight,
-        Skin.Outlined("lblNum", fontSize: 24).Stretched(29, 0, 43, 0),
-        Skin.Icon(iconName, icon, 58).Anchored(Anchor.Left).At(0, 1),
-        Box(buttonName, 60, 72, Skin.Icon("iconPlus", "icon_plus", 44)).Anchored(Anchor.Right).At(-20, 0).Clickable());
+    static SceneObject Counter(string name, string iconName, string icon, string buttonName, float width) => Skin.Pill(
+        name, width, PillHeight,
+        Skin.Outlined("lblNum", fontSize: 26).Stretched(26, 0, 41, 0),
+        Skin.Icon(iconName, icon, 54).Anchored(Anchor.Left).At(2, 1),
+        Box(buttonName, 60, 72, Skin.Icon("iconPlus", "icon_plus", 42)).Anchored(Anchor.Right).At(-20, 0).Clickable());
 
     static SceneObject Rank() => Box("barLeaderboard", 124, 72,
             Box("btnLeaderBoard", 124, 72,
-                Skin.Pill("pill", 98, PillHeight, Skin.Outlined("lblNum", "-", 24).Stretched(26, 0, 8, 0)).At(7, 0),
-                Skin.Icon("iconRank", "icon_trophy", 54).At(-40, 0)).Clickable())
+                Skin.Pill("pill", 88, PillHeight, Skin.Outlined("lblNum", "-", 26).Stretched(22, 0, 8, 0)).At(7, 0),
+                Skin.Icon("iconRank", "icon_trophy", 50).At(-36, 0)).Clickable())
         .PoppingIn();
 }

@@ -64,7 +64,7 @@ static class MainViewTemplate
 
     static SceneObject UpgradeButton(string name, string icon, UpgradeDialog dialog) => Skin.BlankButton(name, Hue.Blue, 224, 54,
             Skin.Icon("icon", icon, 56).At(-86, 7),
-            Skin.Outlined("lblLevel", "", 22).Width(88).At(-11, 3),
+            Skin.Outlined("lblLevel", "", 22).Width(84).At(-14, 3),
             Skin.Number("lblValue", "", 22).Width(68).At(68, 3),
             Skin.Icon("arrow", "icon_arrow_up", 40).At(100, 26).Bobbing(8, 0.9f).Hidden())
         .Calls<GameplayView>(view => view.OpenBuyUpgradeDialog((int)dialog));
@@ -84,6 +84,8 @@ static class MainViewTemplate
         return Box("panel_buy", Canvas.Size.X, BarHeight,
                 Row("tabs", 4, tabs).Anchored(Anchor.Top, new Vector2(0.57f, 0)).At(20, -6)
                     .With(new TabController { btnTabs = [.. tabs.Select(tab => tab.Get<TabGroup>())] }),
+                // Only a window taller than the canvas shows what the bar stands on.
+                Picture("front", "buy_bar_front").Anchored(Anchor.Bottom, Anchor.Top),
                 Picture("wood", "buy_bar").Stretched(-BarRim, 0, -BarRim, -BarRim).Blocking(),
                 pots,
                 boosts,

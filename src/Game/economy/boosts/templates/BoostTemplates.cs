@@ -8,16 +8,16 @@ public static class BoostTemplates
     const float ButtonsY = -44;
 
     public static SceneObject Card(BoostID boost) => Skin.Card($"boost_{(int)boost}", 170, 156,
-            Skin.Heading("lblPrice", fontSize: 21).Width(148).At(0, 56).As(out UiText name),
-            Skin.Icon("icon", $"icon_boost_{(int)boost}", 58).At(-49, 12),
-            Skin.Body("lblPrice (2)", width: 94, height: 60, fontSize: 15).At(29, 12).As(out UiText detail),
+            Skin.Icon("icon", $"icon_boost_{(int)boost}", 54).At(-51, 46),
+            Skin.Heading("lblPrice", fontSize: 20).Wrapped(98, 48).At(27, 47).As(out UiText name),
+            Skin.Caption("lblPrice (2)", fontSize: 17).Wrapped(150, 42).At(0, 2).As(out UiText detail),
             Skin.BlankButton("btn_free", Hue.Blue, 64, 48, Skin.Icon("iconAd", "icon_ad", 34).At(0, 3))
                 .At(-44, ButtonsY).As(out UiButton free),
             Skin.BlankButton("btn_gem", Hue.Pink, 86, 48,
                 Skin.Icon("iconPrice", CurrencyIcons.Gem, 28).At(-20, 3),
                 Skin.Outlined("lblGems", fontSize: 23).Width(42).At(15, 3).As(out UiText price)).At(33, ButtonsY).As(out UiButton gems),
-            Skin.Outlined("lblPrice (3)", fontSize: 25).Tinted(Palette.Green).Width(148).At(0, ButtonsY - 9).As(out UiText timeLeft)
-                .Holding(Skin.Caption("lblCaption", "End After:", 16).Width(148).At(0, 22))
+            Skin.Heading("lblPrice (3)", fontSize: 25).Tinted(Palette.Gain).Width(148).At(0, ButtonsY - 10).As(out UiText timeLeft)
+                .Holding(Skin.Heading("lblCaption", "End After:", 16).Tinted(Palette.Gain).Width(148).At(0, 21))
                 .Hidden())
         .With(new BoostItems
         {
@@ -27,7 +27,7 @@ public static class BoostTemplates
     public static SceneObject Timer(BoostID boost) => Box($"timer_{(int)boost}", 84, 96,
             Box("badge", 70, 70, Skin.Icon("icon", $"effect_{(int)boost}", 70).At(0, IconBoostTimeControl.LowY).PoppingIn(0))
                 .At(0, 11 - IconBoostTimeControl.LowY),
-            Skin.Outlined("lblTime", fontSize: 22).Width(84).At(0, -36))
+            Skin.Outlined("lblTime", fontSize: 24).Width(84).At(0, -36))
         .Clickable(() => GameplayView.instance.OpenOfferBoost((int)boost))
         .With<IconBoostTimeControl>()
         .Hidden();

@@ -10,6 +10,7 @@ public static class NewPotTemplates
     /// <summary>How far from the middle the workers stand, in their own units.</summary>
     const float WorkerDistance = 92;
 
+    const float CardHeight = 206;
     const float LeapSeconds = 1.25f;
 
     /// <summary>Where the workers meet and the pot appears.</summary>
@@ -19,27 +20,26 @@ public static class NewPotTemplates
 
     [Template("Dialog/uiNew")]
     static SceneObject Dialog() => Skin.FramelessWindow(
-            Fill("dusk", Palette.Scrim.WithAlpha(0.45f)).Anchored(Anchor.Center).Size(8000),
+            Celebration.Dusk(),
             Skin.Glow("halo", 700).Faded(0.5f).Pulsing(1.1f, 2.4f).At(heart),
             WorkerSlot("slot1", facing: 1),
             WorkerSlot("slot2", facing: -1),
             Page("reward",
                 Node("current",
                         Celebration.Glow(900),
-                        Node("sway", Picture("icon").Anchored(Anchor.Center, Anchor.Bottom).Scaled(3.2f)).Animated(Cheer()).At(0, -250),
+                        Node("stand",
+                            Picture("icon").Anchored(Anchor.Center, Anchor.Bottom).As(out UiImage portrait),
+                            Figure("figure", "icon_pot_1", PotAnimations.All).With(new LivingPot(portrait))).Scaled(3.2f).At(0, -230),
                         Particles("spark", playsOnActivate: false, Celebration.Twinkles(520) with { Rate = 8, Size = (0.8f, 1.5f) }))
                     .At(heart),
-                Skin.Card("currentPotInfo", 376, 206,
-                        Skin.Heading("lblLevel", fontSize: 40).Width(330).At(0, 62).As(out UiText level),
-                        Stat("earning", CurrencyIcons.Sun, "str_NewPot_Earning", Hue.Gold, out var earning).At(0, 4),
-                        Stat("speed", "icon_speed", "str_NewPot_Speed", Hue.Blue, out var speed).At(0, -54))
-                    .PoppingIn(0, 0.25f).At(0, -170),
-                Node("next",
-                        Skin.Panel("nextplant", "card_gold", 170, 216,
-                            Skin.Caption("lblNext", "str_NewPot_Next", 28).Width(140).At(0, 78),
-                            Picture("icon").Scaled(0.92f).Tinted(Palette.Brown * Palette.Ink).Faded(0.8f).At(0, -16),
-                            Skin.Number("lblMystery", "?", 54).Width(80).Pulsing(1.15f).At(0, -48)).Kept(out var next))
-                    .At(268, -170)),
+                // The boxes hold the places of the cards, which appear one after the other.
+                Row("cards", 14,
+                    Box("stats", 400, CardHeight, Skin.Card("currentPotInfo", 400, CardHeight,
+                            Skin.Heading("lblLevel", fontSize: 40).Width(350).At(0, 62).As(out UiText level),
+                            Stat("earning", CurrencyIcons.Sun, "str_NewPot_Earning", Hue.Gold, out var earning).At(0, 4),
+                            Stat("speed", "icon_speed", "str_NewPot_Speed", Hue.Blue, out var speed).At(0, -54))
+                        .PoppingIn(0, 0.25f)),
+                    Box("nextplant", 168, CardHeight, NextCard()).Kept(out var next)).At(0, -170)),
             Particles("merge", playsOnActivate: false, Gathering()).At(heart),
             Particles("equipparticle", playsOnActivate: false, Flash()).At(heart),
             Particles("explodeContifi", playsOnActivate: false, Celebration.Burst).At(heart),
@@ -56,13 +56,19 @@ public static class NewPotTemplates
     static SceneObject WorkerSlot(string name, int facing) =>
         Node(name).Scaled(facing * WorkerScale, WorkerScale).At(heart + new Vector2(-facing * WorkerDistance * WorkerScale, -200));
 
+    /// <summary>The outline of the pot to come. It is drawn a quarter larger than it comes to rest.</summary>
+    static SceneObject NextCard() => Skin.Panel("next", "card_gold", 210, CardHeight * 1.25f,
+        Skin.Heading("lblNext", "str_NewPot_Next", 34).Width(180).At(0, 94),
+        Picture("icon").Anchored(Anchor.Center, Anchor.Bottom).Scaled(1.16f).Tinted(Palette.Brown * Palette.Ink).Faded(0.8f).At(0, -112),
+        Skin.Number("lblMystery", "?", 60).Width(80).Pulsing(1.15f).At(0, -70));
+
     static SceneObject Stat(string name, string icon, string textKey, Hue hue, out UiImage fill)
     {
-        var bar = Skin.ProgressBar("bar", "fill", 270, 36, hue);
+        var bar = Skin.ProgressBar("bar", "fill", 296, 40, hue);
         fill = bar.Find<UiImage>("fill");
         return Node(name,
-            Skin.Icon("iconStat", icon, 50).At(-142, 0),
-            bar.Holding(Skin.Outlined("lblStat", textKey, 21).Width(240)).At(26, 0));
+            Skin.Icon("iconStat", icon, 50).At(-156, 0),
+            bar.Holding(Skin.Outlined("lblStat", textKey, 25).Width(266)).At(28, 0));
     }
 
     /// <summary>Pops up, hops for joy, crouches, and leaps to the middle to melt into the light.</summary>
@@ -77,8 +83,6 @@ public static class NewPotTemplates
         .Rotate("arm", (0, 0), (0.46f, 38), (0.8f, -14), (1.05f, 44))
         .Rotate("free_hand", (0, 0), (0.46f, -100), (0.8f, 10), (1.05f, -110))
         .Rotate("plant", 0, -8, 10, -10, 12, 16);
-
-    static Clip Cheer() => new Clip("Cheer", 2.4f, loops: true).Rotate("", -2.5f, 2.5f, -2.5f).Squash("", 1, 1.03f, 1, 1.03f, 1);
 
     /// <summary>A ball of light that swells for a second while rings close in on it.</summary>
     static Emitter[] Gathering() =>

@@ -14,7 +14,7 @@ public static class OfflineTemplates
             Skin.Heading("lblTime", fontSize: 34).At(0, 52).As(out UiText time),
             Skin.Tile("earnings", 500, 112,
                     Node("sun", Skin.Sunburst("rays", 170), Skin.Icon("iconSun", CurrencyIcons.Sun, 88).Pulsing()).At(-184, 0),
-                    Skin.Number("lblMoney", fontSize: 52).Width(350).At(48, 0).As(out UiText money))
+                    Skin.Sum("lblMoney", fontSize: 52).Width(350).At(48, 0).As(out UiText money))
                 .At(0, -40),
             Offer(Skin.AdButton("btn_claim_x2", "str_Offline_Watch", 236), "x2", dialog => dialog.ClaimX2Reward())
                 .At(-130, -172).As(out UiButton twice),
@@ -35,6 +35,6 @@ public static class OfflineTemplates
         });
 
     static SceneObject Offer(SceneObject button, string factor, Action<uiEarning_Offline> claim) => button
-        .Holding(Skin.Sticker("factor", factor, 62).Scaled(1.25f).Anchored(Anchor.TopRight).At(-30, 2).Swaying(7))
+        .Holding(Skin.Sticker("factor", factor, 62).Scaled(1.25f).Anchored(Anchor.TopRight).At(-22, 8).Swaying(7))
         .Calls(claim);
 }

@@ -6,23 +6,28 @@ namespace Garnolt.Game;
 static class PotCardTemplates
 {
     [Template("ButtonBuyTree/ButtonBuy")]
-    static SceneObject Card() => Skin.Card("ButtonBuy", 196, 156,
-            Picture("icon").Size(72, 94).At(-52, 25).As(out UiImage icon),
-            Skin.Heading("lblLevel", fontSize: 22).Width(100).At(36, 53).As(out UiText level),
-            Bar("attributes_earning", CurrencyIcons.Sun, Hue.Gold, 104, 18).At(34, 25).Kept(out var earning),
-            Bar("attributes_speed", "icon_speed", Hue.Blue, 104, 18).At(34, 1).Kept(out var speed),
-            Price("money", Hue.Green, CurrencyIcons.Sun).Kept(out var money),
-            Price("gem", Hue.Pink, CurrencyIcons.Gem).Kept(out var gem),
-            Price("ads", Hue.Blue, "icon_ad").Kept(out var ads),
-            Price("lock", Hue.Grey, "icon_lock").Kept(out var locked))
-        .Clickable().As(out UiButton button)
-        .With(new ButtonBuyItems
-        {
-            buttonBuy = button, iconImg = icon, levelText = level,
-            earningProcess = earning.Find<UiImage>("progress"), speedProcess = speed.Find<UiImage>("progress"),
-            moneyPrice = money, gemPrice = gem, adsPrice = ads, lockPrice = locked,
-            moneyTextAlign = money.Amount, gemTextAlign = gem.Amount, freeTextAlign = ads.Amount, lockTextAlign = locked.Amount,
-        });
+    static SceneObject Card()
+    {
+        var card = Skin.Card("ButtonBuy", 196, 156,
+                Picture("icon").Size(71, 90).At(-54, 26).As(out UiImage icon),
+                Skin.Heading("lblLevel", fontSize: 23).Width(102).At(36, 53).As(out UiText level),
+                Bar("attributes_earning", CurrencyIcons.Sun, Hue.Gold, 104, 18).At(36, 25).Kept(out var earning),
+                Bar("attributes_speed", "icon_speed", Hue.Blue, 104, 18).At(36, 1).Kept(out var speed),
+                Price("money", Hue.Green, CurrencyIcons.Sun).Kept(out var money),
+                Price("gem", Hue.Pink, CurrencyIcons.Gem).Kept(out var gem),
+                Price("ads", Hue.Blue, "icon_ad").Kept(out var ads),
+                Price("lock", Hue.Grey, "icon_lock").Kept(out var locked))
+            .Clickable().As(out UiButton button)
+            .With(new ButtonBuyItems
+            {
+                buttonBuy = button, iconImg = icon, levelText = level,
+                earningProcess = earning.Find<UiImage>("progress"), speedProcess = speed.Find<UiImage>("progress"),
+                moneyPrice = money, gemPrice = gem, adsPrice = ads, lockPrice = locked,
+                moneyTextAlign = money.Amount, gemTextAlign = gem.Amount, freeTextAlign = ads.Amount, lockTextAlign = locked.Amount,
+            }, out var seller);
+        money.Add(new GreyWhileShort(() => seller.price, () => GameplayManager.Instance.allMoney));
+        return card;
+    }
 
     /// <summary>A small picture and the bar "progress" that it explains.</summary>
     public static SceneObject Bar(string name, string icon, Hue hue, float width, float height) => Box(name, width, height,

@@ -55,7 +55,7 @@ static class ProfileTemplates
     static SceneObject SunTile(string name, string icon, string captionKey, out UiText amount) => Skin.Tile(name, TileWidth, 104,
         Skin.Icon("icon", icon, 58).At(-92, 0),
         Skin.Caption("lblCaption", captionKey, 21).Width(170).At(33, 23),
-        Skin.Number("lblAmount", fontSize: 32).Width(170).At(33, -15).As(out amount));
+        Skin.Sum("lblAmount", fontSize: 32).Width(170).At(33, -15).As(out amount));
 
     static SceneObject UpgradeTile(string name, string firstIcon) => Skin.Tile(name, TileWidth, 176,
         Skin.Glow("glow", 150).At(0, 20),

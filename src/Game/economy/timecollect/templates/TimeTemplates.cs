@@ -24,7 +24,7 @@ static class TimeTemplates
             Skin.Sunburst("rays", 280).At(0, 130),
             Skin.Icon("icon", "icon_time_1", 170).At(0, 130).Bobbing(),
             Skin.Body("lblContent", "str_Not_Enough_Body", height: 76).At(0, -4),
-            Skin.Tile("offer", 360, 84, Skin.IconAmount(CurrencyIcons.Sun, Skin.Number("lblSun", fontSize: 40), 320, 52))
+            Skin.Tile("offer", 360, 84, Skin.IconAmount(CurrencyIcons.Sun, Skin.Sum("lblSun", fontSize: 40), 320, 52))
                 .At(0, -98).Kept(out var offer),
             Skin.GemButton("btn_buy").At(0, -208).As(out UiButton buy));
 
@@ -38,7 +38,7 @@ static class TimeTemplates
             Skin.Sunburst("rays", 220).At(0, 44),
             Skin.Icon("iconOffer", $"icon_time_{id}", 156).At(0, 40).Bobbing(6, 1.8f + 0.2f * id),
             Skin.Outlined("lblDuration", fontSize: 34).Width(240).At(0, 144).As(out UiText duration),
-            Box("HaveWorker", 250, 48, Skin.IconAmount(CurrencyIcons.Sun, Skin.Number("lblSun", fontSize: 32), 250, 46)).At(0, -66),
+            Box("HaveWorker", 250, 48, Skin.IconAmount(CurrencyIcons.Sun, Skin.Sum("lblSun", fontSize: 32), 250, 46)).At(0, -66),
             Box("NoWorker", 250, 48,
                 Skin.Icon("iconWorker", "icon_worker", 46).At(-100, 0),
                 Skin.Caption("lblNoWorker", "str_Time_NoWorker").Width(192).At(24, 0)).At(0, -66),

@@ -7,14 +7,14 @@ static class UpgradeTemplates
 {
     [Template("Bonus/slot_bonus")]
     static SceneObject Card() => Skin.Card("slot_bonus", 276, 156,
-            Skin.Heading("lblName", fontSize: 21).Width(204).At(0, 55).As(out UiText name),
-            Skin.Icon("iconProduct", null, 100).At(-80, -14).As(out UiImage product),
-            Skin.Icon("iconDiscount", null, 100).At(-80, -14).As(out UiImage discount),
+            Skin.Heading("lblName", fontSize: 22).Width(202).At(0, 55).As(out UiText name),
+            Skin.Icon("iconProduct", null, 98).At(-80, -14).As(out UiImage product),
+            Skin.Icon("iconDiscount", null, 98).At(-80, -14).As(out UiImage discount),
             Skin.Panel("step", "level_tag", 32, 32, Skin.Heading("lblStep", fontSize: 18).Width(24).As(out UiText step)).At(-113, -51),
-            Skin.Body("lblDetail", width: 156, height: 52, fontSize: 19).At(50, 12).As(out UiText detail),
-            Skin.Panel("num", "button_blue", 156, 50,
+            Skin.Caption("lblDetail", fontSize: 21).Wrapped(154, 54).At(50, 12).As(out UiText detail),
+            Skin.Panel("num", "button_pale", 156, 50,
                 Skin.Icon("iconPrice", CurrencyIcons.Shovel, 32).At(-52, 3),
-                Label("lblPrice", fontSize: 24).Outlined(Palette.White, 3).Width(104).At(17, 3).As(out UiText price))
+                Label("lblPrice", fontSize: 26).Width(104).At(17, 3).As(out UiText price))
                 .Anchored(Anchor.Center, Anchor.Bottom).At(50, -68).Kept(out var num),
             Box("owned", 156, 50,
                 Skin.Icon("iconOwned", "icon_check", 40).At(-52, 2),
@@ -23,7 +23,7 @@ static class UpgradeTemplates
             Page("buyPreFirst",
                 Picture("veil", "panel_white").Stretched(4, 4, 4, 6).Tinted(Palette.Ink.WithAlpha(0.3f)),
                 Skin.Icon("iconLock", "icon_lock", 54).At(-80, -10),
-                Skin.Pill("notice", 160, 54, Label("lblFirst", fontSize: 18).Wrapped(136, 44)).At(50, 12)).Kept(out var first),
+                Skin.Pill("notice", 166, 58, Label("lblFirst", fontSize: 20).Wrapped(140, 48)).At(50, 12)).Kept(out var first),
             Skin.NotifyDot("notify").At(-14, -14).Hidden().Kept(out var notify))
         .Clickable()
         .With(new ButtonBuyBonusItems
@@ -47,11 +47,12 @@ static class UpgradeTemplates
 
     [Template("Dialog/uiUpgrade")]
     static SceneObject Bought() => Skin.FramelessWindow(
+            Celebration.Dusk(),
             Skin.Rays(3.2f, Palette.Gold).At(0, 110),
             Skin.Glow("glow", 460).At(0, 110),
-            Skin.Icon("iconProduct", null, 330).At(0, 120).PoppingIn(0.05f).As(out UiImage product),
-            Skin.Icon("iconDiscount", null, 310).At(0, 110).PoppingIn(0.05f).As(out UiImage discount),
             Particles("stars", playsOnActivate: true, Celebration.Burst).At(0, 110),
+            Skin.Icon("iconProduct", null, 320).At(0, 110).PoppingIn(0.05f).As(out UiImage product),
+            Skin.Icon("iconDiscount", null, 310).At(0, 110).PoppingIn(0.05f).As(out UiImage discount),
             Skin.Card("plaque", 520, 150, Skin.Heading("lblDetail", fontSize: 32).Width(470).At(0, -16).As(out UiText detail)).At(0, -202),
             Skin.Ribbon("ribbon", "", 620).At(0, -130).Kept(out var ribbon))
         .AsDialog(DialogIndex.uiUpgrade, new UnlockUpgradeDialog
@@ -74,7 +75,7 @@ static class UpgradeTemplates
             Skin.Caption("lblCaption", captionKey).Width(190).At(0, 118),
             Skin.Outlined("lblNum", fontSize: 44).Tinted(color).Width(196).At(0, -104));
 
-    static SceneObject Machine() => Skin.Icon("icon", null, 176);
+    static SceneObject Machine() => Skin.Icon("icon", null, 164).At(0, 4);
 
     /// <summary>Workers of those levels: the first in front, the others behind its shoulders.</summary>
     static SceneObject Crew(int leader, params int[] others) => Node("crew",

@@ -56,7 +56,7 @@ static class OfferTemplates
     /// <summary>An offered boost is worth two of those on the cards.</summary>
     static SceneObject DoubleSticker() => Skin.Sticker("double", "x2", 72).Scaled(1.5f).Rotated(-12).At(136, 72).Pulsing(1.1f);
 
-    static SceneObject SunAmount() => Skin.IconAmount(CurrencyIcons.Sun, Skin.Number("lblAmount", fontSize: 44), 470, 62);
+    static SceneObject SunAmount() => Skin.IconAmount(CurrencyIcons.Sun, Skin.Sum("lblAmount", fontSize: 44), 470, 62);
 
     static Clip Hover() => new Clip("Hover", 1.6f, loops: true).MoveY("", 0, 14, 0).MoveX("", 0, 8, 0, -8, 0).Rotate("", -5, 6, -5);
 }

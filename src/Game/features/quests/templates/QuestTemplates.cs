@@ -27,10 +27,10 @@ static class QuestTemplates
             Scroller(scrollerName, RowWidth, height - 2 * ListRim, Axis.Vertical, Column("Content", RowGap)));
 
     static SceneObject GoalRow<TRow>(string name, Hue barHue) where TRow : GoalRow, new() => Skin.ListRow(name, RowWidth, RowHeight,
-            Skin.Icon("picture", null, 80).At(-224, 3).As(out UiImage picture),
+            Skin.Icon("picture", null, 78).At(-224, 2).As(out UiImage picture),
             Skin.Heading("txtDescription", fontSize: 24).Wrapped(296, 42).Aligned(TextAlign.Left).At(-26, 21).As(out UiText description),
-            Skin.ProgressBar("bgProgressBar", "progressBar", 296, 30, barHue).At(-26, -18).As(out UiImage track),
-            Skin.Outlined("lblTargetProgress", fontSize: 20).Width(270).At(-26, -18).As(out UiText progress),
+            Skin.ProgressBar("bgProgressBar", "progressBar", 296, 34, barHue).At(-26, -20).As(out UiImage track),
+            Skin.Outlined("lblTargetProgress", fontSize: 24).Width(270).At(-26, -20).As(out UiText progress),
             Skin.Icon("iconClaimed", "icon_check", 40).At(200, 27).Hidden().Kept(out var claimedMark),
             Box("reward", 136, 40,
                 Skin.Icon("icon", null, 38).At(-30, 0).As(out UiImage icon),

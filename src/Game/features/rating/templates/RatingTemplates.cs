@@ -11,7 +11,7 @@ static class RatingTemplates
         Skin.Twinkles("twinkles", 440, 190).At(0, 150),
         Skin.Body("lblContent", "str_Rating_Body", height: 84).At(0, -28),
         Skin.Tile("rewardTile", 240, 84,
-            Skin.IconAmount(CurrencyIcons.Gem, Skin.Outlined("lblReward", $"+{RatingDialog.RewardGems}", 42), 220, 62))
+            Skin.IconAmount(CurrencyIcons.Gem, Skin.Sum("lblReward", $"+{RatingDialog.RewardGems}", 42), 220, 62))
             .At(0, -120).PoppingIn(),
         Skin.Button("btn_cancel", Hue.Wood, "str_Rating_Later", 210).At(-148, -228),
         Box("rate", 280, 80, Skin.GreenButton("btn_get", "str_Rate")).At(112, -228).Pulsing(1.04f));

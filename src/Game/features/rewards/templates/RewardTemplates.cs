@@ -6,9 +6,9 @@ namespace Garnolt.Game;
 public static class RewardTemplates
 {
     [Template("Template/lvlUpRewardItem")]
-    static SceneObject Tile() => Skin.Tile("lvlUpRewardItem", 156, 160,
-            Skin.Icon("icon", null, 132).At(0, 14),
-            Skin.Outlined("lblNum", fontSize: 30).Width(140).At(0, -52))
+    static SceneObject Tile() => Skin.Tile("lvlUpRewardItem", 156, 176,
+            Skin.Icon("icon", null, 118).At(0, 22),
+            Skin.Sum("lblNum", fontSize: 32).Width(140).At(0, -58))
         .PoppingIn(0.3f)
         .With<RewardItems>();
 

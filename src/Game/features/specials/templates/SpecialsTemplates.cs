@@ -42,9 +42,10 @@ static class SpecialsTemplates
         .Hidden();
 
     static SceneObject Tab(string name, string icon, string textKey, SceneObject page) => Skin.Panel(name, "tab_off", 136, 104,
-            Skin.Icon("Image", icon, 58).At(0, 15),
-            Skin.Outlined("lblTab", textKey, 22).Width(118).At(0, -26),
+            Skin.Icon("Image", icon, 58).At(0, 16),
+            Skin.Outlined("lblTab", textKey, 24).Width(120).At(0, -28).As(out UiText label),
             Skin.NotifyDot("notify").At(-14, -12).Hidden())
         .Clickable().Set<UiButton>(button => button.Dips = false)
+        .With(new TabLettering(label))
         .With(new TabGroup { tabGroup = [page], onSprite = Sprite.Require("tab_on"), offSprite = Sprite.Require("tab_off") });
 }

@@ -13,7 +13,7 @@ public static class TutorialTemplates
             Node("TutorialMask").Kept(out var mask),
             Particles("TouchFx", playsOnActivate: false, Ripple(Palette.White), Ripple(Palette.Gold) with { Delay = 0.14f })
                 .Sorted(SortingLayers.UI, HandOrder),
-            Node("Hand_Touch", Node("mirror", Drawing("sprite", "hand")))
+            Node("Hand_Touch", Node("mirror", Drawing("sprite", "hand").Scaled(0.85f)))
                 .Sorted(SortingLayers.UI, HandOrder)
                 .With(new AnimationController(Tap(), Drag()).OnTrigger("isTouching", "Hand_Touch").OnTrigger("isDragging", "Hand_Drag")))
         .Sorted(SortingLayers.UI, UiOrder.Tutorial)
@@ -23,10 +23,10 @@ public static class TutorialTemplates
     /// <summary>A root of the first scene. The mascot speaks over the buy bar, at which nothing points while it does.</summary>
     public static SceneObject Mascot() => Widgets("MascotCanvas",
             Box("Mascot", 220, 280,
-                    Skin.Panel("bubble", "bubble", 500, 176,
-                            Skin.Body("talkText", fontSize: 30).Tinted(Palette.Ink).Stretched(44, 16, 24, 38)
+                    Skin.Panel("bubble", "bubble", 510, 160,
+                            Skin.Body("talkText", fontSize: 30).Tinted(Palette.Ink).Stretched(46, 12, 22, 14)
                                 .Set<UiText>(text => text.Weight = default))
-                        .Anchored(Anchor.BottomRight, Anchor.BottomLeft).At(-14, 12),
+                        .Anchored(Anchor.BottomRight, Anchor.BottomLeft).At(-16, 7),
                     Figure("figure", "mascot", Idle(), Talk()).Scaled(0.92f).At(108, 14))
                 .Anchored(Anchor.BottomLeft, Anchor.BottomLeft)
                 .With<MCPopupInstance>())
@@ -45,11 +45,11 @@ public static class TutorialTemplates
         Colors = [color],
     };
 
-    /// <summary>It starts and ends on the press, which is when the ripple sets out.</summary>
+    /// <summary>It starts and ends on the press, which is when the ripple sets out. It presses below the middle, to hide no label.</summary>
     static Clip Tap() => new Clip("Hand_Touch", TapSeconds, loops: true)
         .Scale("sprite", (0, 0.88f), (0.12f, 0.88f), (0.5f, 1.06f), (0.68f, 1.06f), (TapSeconds, 0.88f, Ease.InQuad))
-        .MoveX("sprite", (0, 0), (0.12f, 0), (0.5f, 12), (0.68f, 12), (TapSeconds, 0, Ease.InQuad))
-        .MoveY("sprite", (0, 0), (0.12f, 0), (0.5f, -20), (0.68f, -20), (TapSeconds, 0, Ease.InQuad));
+        .MoveX("sprite", (0, 16), (0.12f, 16), (0.5f, 26), (0.68f, 26), (TapSeconds, 16, Ease.InQuad))
+        .MoveY("sprite", (0, -22), (0.12f, -22), (0.5f, -36), (0.68f, -36), (TapSeconds, -22, Ease.InQuad));
 
     static Clip Drag() => new Clip("Hand_Drag", 1.7f, loops: true).Rotate("sprite", 0, 5, -3, 0);
 

@@ -25,9 +25,9 @@ static class VipTemplates
             Picture("bg", "card_gold").Stretched(),
             Picture("iconItem").Scaled(0.76f).At(0, 52).Swaying(),
             Skin.Icon("iconStar", "icon_star", 34).At(-66, 74).Pulsing(1.15f),
-            Skin.Outlined("lblAmount", fontSize: 34).Width(164).At(0, -8),
+            Skin.Sum("lblAmount", fontSize: 36).Width(164).At(0, -8),
             Skin.Tile("bgDecsr", 164, 54).At(0, -60),
-            Skin.Caption("txtDecsription", fontSize: 20).Wrapped(152, 48).At(0, -60))
+            Skin.Caption("txtDecsription", fontSize: 21).Wrapped(152, 48).At(0, -60))
         .With<VipBigProfitViewController>();
 
     [Template("Dialog/DialogItem/VipSmallProfitView")]

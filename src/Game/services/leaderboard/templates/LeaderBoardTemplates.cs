@@ -20,7 +20,7 @@ static class LeaderBoardTemplates
         Skin.RankBadges(100).At(-216, 2),
         Skin.Avatar(98).At(-110, 1),
         Skin.Heading("lblName", fontSize: 32).Width(300).Aligned(TextAlign.Left).At(105, 25),
-        SunTotal(300, 44, Skin.Number("lblProduct", fontSize: 34)).At(105, -20));
+        SunTotal(300, 44, Skin.Sum("lblProduct", fontSize: 34)).At(105, -20));
 
     static SceneObject TopList() => Box("top_list", RowWidth, ListHeight,
         Box("empty", RowWidth, ListHeight,
