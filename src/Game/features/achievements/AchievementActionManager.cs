@@ -28,8 +28,11 @@ public sealed class AchievementActionManager : Singleton_Template<AchievementAct
         int target = TargetOf(achievement);
         if (GetAchivementActionCount(action) < target || hasNotifyActions.Contains(action)) return;
         hasNotifyActions.Add(action);
-        Goals.Announce("str_AchievementUnlock", achievement.description, target, achievement.item_id, RewardOf(achievement));
+        Goals.Announce("str_AchievementUnlock", DescriptionOf(achievement), achievement.item_id, RewardOf(achievement));
     }
+
+    public string DescriptionOf(ACHIEVEMENT_CONFIGData achievement) =>
+        Texts.Format(achievement.description, TargetOf(achievement), achievement.PotLevel);
 
     public void GetAchievementListByLevel(int userLevel, out ACHIEVEMENT_CONFIGData[] data, bool sortByCompletionProgress)
     {

@@ -11,7 +11,7 @@ public sealed class AchievementItemUIController : GoalRow
     public void InitUI(ACHIEVEMENT_CONFIGData data)
     {
         m_data = data;
-        picture.Sprite = Sprite.Require($"pot_empty_{(int)data.achievement_action + 1}");
+        picture.Sprite = Sprite.Require($"pot_empty_{data.PotLevel}");
         UpdateUI();
     }
 
@@ -21,7 +21,7 @@ public sealed class AchievementItemUIController : GoalRow
         int target = Achievements.TargetOf(m_data);
         currentRewardCount = Achievements.RewardOf(m_data);
 
-        ShowProgress(m_data.description, count, target);
+        ShowProgress(Achievements.DescriptionOf(m_data), count, target);
         ShowReward(m_data.item_id, MathScript.instance.FormatMoney($"{currentRewardCount}"), count >= target);
         LabelButton("str_Claim");
     }

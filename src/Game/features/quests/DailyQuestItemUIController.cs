@@ -21,7 +21,7 @@ public sealed class DailyQuestItemUIController : GoalRow
         bool isClaimed = DailyQuestManager.Instance.IsQuestHasClaimed(m_data.quest_action);
         currentRewardAmount = m_data.reward_amout;
 
-        ShowProgress(m_data.description, isClaimed ? m_data.target : count, m_data.target);
+        ShowProgress(Texts.Format(m_data.description, m_data.target), isClaimed ? m_data.target : count, m_data.target);
         ShowReward(m_data.item_id, currentRewardAmount.ToString("N0", CultureInfo.InvariantCulture), !isClaimed && count >= m_data.target);
         LabelButton(isClaimed ? "str_Claimed" : "str_Claim");
         reward.SetActive(!isClaimed);

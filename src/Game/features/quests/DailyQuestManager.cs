@@ -42,7 +42,7 @@ public sealed class DailyQuestManager : Singleton_Template<DailyQuestManager>
         var quest = ConfigManager.Instance.DailyQuestConfig.GetQuestData(action)!;
         bool isKnown = completeQuestNotifyActionList.Contains(action) || IsQuestHasClaimed(action);
         if (isKnown || Quests.GetQuestActionCount(action) < quest.target) return;
-        Goals.Announce("str_CompleteQuest", quest.description, quest.target, quest.item_id, quest.reward_amout);
+        Goals.Announce("str_CompleteQuest", Texts.Format(quest.description, quest.target), quest.item_id, quest.reward_amout);
         completeQuestNotifyActionList.Add(action);
     }
 

@@ -15,10 +15,10 @@ public abstract class GoalRow : Component
 
     public abstract void ClaimReward();
 
-    protected void ShowProgress(string descriptionKey, int count, int target)
+    protected void ShowProgress(string description, int count, int target)
     {
         int shown = Math.Min(count, target);
-        txtDescription.Text = Texts.Format(descriptionKey, target);
+        txtDescription.Text = description;
         lblTargetProgress.Text = $"{shown}/{target}";
         progressBar.FillAmount = (float)shown / target;
     }

@@ -8,9 +8,6 @@ static class Goals
     public static bool AreAvailable => FeatureUnlockManager.Instance.IsFeatureAvailable(FEATURE_ID.QUEST_ACHIEVEMENT);
 
     /// <summary>Shows the banner of a goal that has been reached.</summary>
-    public static void Announce(string headlineKey, string descriptionKey, int target, ITEM_ID reward, int amount)
-    {
-        string title = Texts.Get(headlineKey) + Texts.Format(descriptionKey, target);
-        UINotify.Instance.Show(null, title, GetIconSpriteByItemId(reward), amount, BannerSeconds);
-    }
+    public static void Announce(string headlineKey, string description, ITEM_ID reward, int amount) =>
+        UINotify.Instance.Show(null, Texts.Get(headlineKey) + description, GetIconSpriteByItemId(reward), amount, BannerSeconds);
 }

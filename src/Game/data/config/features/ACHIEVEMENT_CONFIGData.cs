@@ -13,11 +13,14 @@ public sealed class ACHIEVEMENT_CONFIGData
     /// <summary>Formula of a level's reward.</summary>
     public string reward_amout = "";
 
-    /// <summary>Text key; {0} is the target.</summary>
+    /// <summary>Text key; {0} is the target and {1} the level of the pot.</summary>
     public string description = "";
 
     /// <summary>Player level from which the achievement is listed.</summary>
     public int unlock_level;
+
+    /// <summary>Level of the pot that is counted.</summary>
+    public int PotLevel => achievement_action - Achievement_Action.GET_POT_LV1 + 1;
 
     public Achievement_Action ACHIEVEMENT_ACTION { get => achievement_action; set => achievement_action = value; }
     public string Target { get => target; set => target = value; }
