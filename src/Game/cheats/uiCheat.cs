@@ -52,7 +52,7 @@ public sealed class uiCheat : BaseDialog
     UiButton Bind(string path, Action action, string? text = null)
     {
         var button = Owner.Find(path).GetInChildren<UiButton>();
-        button.BoundAction += action;
+        button.Clicked += action;
         if (text is not null) button.Owner.GetInChildren<UiText>().Text = text;
         return button;
     }

@@ -1,4 +1,5 @@
 using Garnolt.LeaderboardServer;
+using Microsoft.Data.Sqlite;
 
 namespace Garnolt.LocalServices;
 
@@ -13,9 +14,24 @@ public sealed class EmbeddedBoard : IWebClient, IDisposable
 
     public EmbeddedBoard(string dataFolder, TimeProvider time, int port = BoardHost.DefaultPort) => server = Task.Run(async () =>
     {
-        var board = new Board(dataFolder, time);
+        var board = OpenBoard(dataFolder, time);
         return (board, await BoardHost.StartOnLoopback(board, port));
     });
+
+    /// <summary>A damaged database is set aside: it holds nothing that the game does not submit again.</summary>
+    public static Board OpenBoard(string dataFolder, TimeProvider time)
+    {
+        try
+        {
+            return new Board(dataFolder, time);
+        }
+        catch (SqliteException failure) when (failure.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB)
+        {
+            string database = Path.Combine(dataFolder, Board.DatabaseName);
+            File.Move(database, database + ".damaged", overwrite: true);
+            return new Board(dataFolder, time);
+        }
+    }
 
     /// <summary>The path and query of a URL that is meant for the game's own server, else null.</summary>
     public static string? OwnTarget(string url) => url.StartsWith(Address + "/", StringComparison.Ordinal) ? url[Address.Length..] : null;

@@ -10,7 +10,7 @@ public sealed class LockstepWebClient(string dataFolder, TimeProvider time) : IW
 {
     static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(5);
 
-    readonly Lazy<Board> board = new(() => new Board(dataFolder, time));
+    readonly Lazy<Board> board = new(() => EmbeddedBoard.OpenBoard(dataFolder, time));
     readonly HttpWebClient http = new();
 
     public Task<WebResponse> Get(string url, int mostBytes, CancellationToken cancel)

@@ -7,8 +7,6 @@ public sealed class TimerNotifications(TimeProvider time, INotificationTray tray
 {
     readonly Dictionary<int, ITimer> timers = [];
 
-    public INotificationTray Tray => tray;
-
     public void Schedule(Notification notification, TimeSpan delay) => ScheduleRepeating(notification, delay, Timeout.InfiniteTimeSpan);
 
     public void ScheduleRepeating(Notification notification, TimeSpan delay, TimeSpan interval)

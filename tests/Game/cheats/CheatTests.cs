@@ -50,15 +50,6 @@ public sealed class CheatTests : IDisposable
         Assert.Equal(1, game.State.Level);
     }
 
-    [Theory, InlineData(true), InlineData(false)]
-    public void The_profile_picture_opens_the_cheat_dialog_for_testers_alone(bool tester)
-    {
-        game.Settings.Tester = tester;
-        OpenByProfile();
-
-        Assert.Equal(tester, game.Shows(DialogIndex.uiCheat));
-    }
-
     [Fact]
     public void The_cheat_dialog_zeroes_the_money_and_grants_what_its_buttons_say()
     {

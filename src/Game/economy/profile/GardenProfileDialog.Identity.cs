@@ -42,7 +42,7 @@ public sealed partial class GardenProfileDialog
         socialLoginArea.SetActive(false);
         Client.LinkSocialAccount(name =>
         {
-            DialogManager.Instance.HideDialog(DialogIndex.uiLoading);
+            WaitingPopup.Hide();
             (record.PlayerName, record.PlayerId) = (name, DataAPIManager.instance.GetUserID());
             UpdateMainUserProfile(record);
         });

@@ -28,13 +28,13 @@ public sealed class LeaderBoardDialog : BaseDialog
     public void SubmitScoreAndGetLeaderBoard()
     {
         var (userId, name) = (DataAPIManager.instance.GetUserID(), DataAPIManager.instance.GetName());
-        DialogManager.Instance.ShowDialog(DialogIndex.uiLoading, new LoadingPopupParam(true, 0, null));
+        WaitingPopup.ShowCancellable();
         Client.SubmitOwnScore((_, record) =>
         {
             if (record is null)
             {
                 DialogManager.Instance.HideDialog(DialogIndex.uiLeaderBoard);
-                SocialLogin.GiveUp("str_cannot_get_leaderboard");
+                WaitingPopup.GiveUp("str_cannot_get_leaderboard");
                 return;
             }
 
@@ -62,7 +62,7 @@ public sealed class LeaderBoardDialog : BaseDialog
         socialLoginArea.SetActive(false);
         Client.LinkSocialAccount(_ =>
         {
-            DialogManager.Instance.HideDialog(DialogIndex.uiLoading);
+            WaitingPopup.Hide();
             SubmitScoreAndGetLeaderBoard();
         });
     });

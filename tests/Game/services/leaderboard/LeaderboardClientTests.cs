@@ -122,8 +122,9 @@ public sealed class LeaderboardClientTests : IDisposable
     }
 
     [Fact]
-    public void The_embedded_server_answers_a_request_made_while_it_starts_on_a_taken_port()
+    public void The_embedded_server_answers_while_it_starts_even_on_a_taken_port_and_a_damaged_database()
     {
+        File.WriteAllText(Path.Combine(folder, LeaderboardServer.Board.DatabaseName), "Not a database at all.");
         Start(null, new EmbeddedBoard(folder, TimeProvider.System, new Uri(server.Address).Port), EmbeddedBoard.Address);
         LeaderBoardUserData? record = null;
         bool isDone = false;

@@ -32,7 +32,8 @@ static class ShovelTemplates
 
         var shop = new ShopShovelDialog
         {
-            minSun = ShopShovelDialog.SunPerShovel, sunPerShovel = rate, numShovelText = count, sliderShovel = slider, shovelEffect = effect,
+            minSun = ShopShovelDialog.SunPerShovel, sunPerShovel = rate,
+            numShovelText = count, sliderShovel = slider, shovelEffect = effect,
         };
         slider.Changed += _ => shop.SliderShovelAction();
         count.EditingEnded += _ => shop.EndSetShovel();

@@ -14,13 +14,13 @@ public sealed class UILeaderBoardScrollViewAdapter(LeaderBoardParams parameters)
 
     public void GetLeaderBoardFromServer(int count)
     {
-        DialogManager.Instance.ShowDialog(DialogIndex.uiLoading, new LoadingPopupParam(false, PopupSeconds, null));
+        WaitingPopup.ShowFor(PopupSeconds);
         OstrelLeaderBoardServices.Instance.LoadLeaderBoard(GameDefine.leaderBoardID, count, OnReceivedLeaderBoard);
     }
 
     public void OnReceivedLeaderBoard(List<LeaderBoardUserData> records)
     {
-        DialogManager.Instance.HideDialog(DialogIndex.uiLoading);
+        WaitingPopup.Hide();
         Log.Info("Recieve leaderboard data OK! : " + records.Count);
         currentLeaderBoard.Clear();
         currentLeaderBoard.AddRange(records);
