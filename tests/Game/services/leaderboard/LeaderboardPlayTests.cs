@@ -5,7 +5,7 @@ namespace Garnolt.Tests;
 
 public sealed class LeaderboardPlayTests
 {
-    const string Unreachable = Texts.Get("str_cannot_get_leaderboard");
+    static string Unreachable => Texts.Get("str_cannot_get_leaderboard");
 
     static Sprite DefaultPicture => Sprite.Require("avatar_default");
 
