@@ -79,8 +79,9 @@ public sealed class uiCheat : BaseDialog
 
     void AddExperience()
     {
-        var sparkle = SimpleResourcesManager.Instance.GetNextObjectFromPool("gain_exp_particle", activeObject: true, isParticle: true);
-        sparkle?.Position = Owner.Position;
+        const float StarSeconds = 1;
+        var star = PooledEffects.Experience(Owner.Position);
+        star.After(StarSeconds, () => star.SetActive(false));
         Save.SaveExp(Save.GetExp() + addBonusExp);
         TopBar.instance.UpdateExp();
     }

@@ -14,7 +14,9 @@ public sealed class BalanceKeepingTests
     [Fact]
     public void Balance_after_is_balance_before_plus_rewards_plus_earnings_minus_spending()
     {
-        var deed = Gen.Frequency((5, Gen.Enum<Deed>().Where(deed => deed <= Deed.Spend)), (1, Gen.Enum<Deed>().Where(deed => deed > Deed.Spend)));
+        var deed = Gen.Frequency(
+            (5, Gen.Enum<Deed>().Where(deed => deed <= Deed.Spend)),
+            (1, Gen.Enum<Deed>().Where(deed => deed > Deed.Spend)));
         var step = Gen.Select(deed, Gen.Int[0, 2].Select(index => currencies[index]), Gen.Int[1, 5000], Gen.Int[0, 60]);
 
         step.Array[25].Sample(iter: 12, threads: 1, assert: steps =>

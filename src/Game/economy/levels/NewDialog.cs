@@ -20,7 +20,7 @@ public sealed partial class NewDialog : BaseDialog
 
     public static ref LevelHandel? OnLevelHandel => ref onLevel.Value;
 
-    bool HasNextLevel => level < ConfigManager.Instance.CalculatorTreeConfig.dataArray.Length;
+    bool HasNextLevel => level < PlantNormal.HighestLevel;
 
     public override void OnSetup(DialogParam? param)
     {

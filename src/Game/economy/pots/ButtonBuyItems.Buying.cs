@@ -3,8 +3,6 @@ namespace Garnolt.Game;
 // The three purchases. Each orders one gift box of the card's level.
 public sealed partial class ButtonBuyItems
 {
-    const float ParticleSeconds = 0.5f;
-
     void BuyPlant()
     {
         if (!Payments.CheckSpace()) return;
@@ -21,7 +19,7 @@ public sealed partial class ButtonBuyItems
 
         string fullPrice = Amounts.Sum(price, moneyDiscount);
         Save.SavePriceData(id, Amounts.Sum(fullPrice, Amounts.Product(fullPrice, Factors.pricebonus)), UpdateTextPrice);
-        ScatterSuns();
+        PooledEffects.ScatterSuns(Owner.Position);
         Payments.PlayPurchaseSound();
     }
 
@@ -47,19 +45,4 @@ public sealed partial class ButtonBuyItems
     }
 
     void OrderBox() => GameplayManager.Instance.CreateBox(1, isRandom: false, isBoost: false, id);
-
-    void ScatterSuns()
-    {
-        if (SimpleResourcesManager.Instance.GetNextObjectFromPool("buyUsingMoneyParticle", true, true) is not { } burst) return;
-
-        var particles = burst.Get<ParticleSystem>();
-        burst.KillTweens();
-        burst.Position = Owner.Position;
-        particles.Play();
-        burst.After(ParticleSeconds, () =>
-        {
-            particles.Stop();
-            burst.SetActive(false);
-        });
-    }
 }

@@ -9,14 +9,8 @@ public static class Palette
     /// <summary>Running text on paper.</summary>
     public static readonly Color Brown = Color.Parse("#6e401f");
 
-    /// <summary>Hints and small print on paper.</summary>
-    public static readonly Color Faint = Color.Parse("#9c7648");
-
     public static readonly Color White = Color.White;
-    public static readonly Color Paper = Color.Parse("#fff8e3");
-    public static readonly Color Wood = Color.Parse("#d99a56");
     public static readonly Color Sky = Color.Parse("#6cc8f2");
-    public static readonly Color Lawn = Color.Parse("#93d654");
 
     // Bright colours, for outlined letters.
     public static readonly Color Gold = Color.Parse("#ffe45c");
@@ -24,7 +18,6 @@ public static class Palette
     public static readonly Color Pink = Color.Parse("#ff9bd6");
     public static readonly Color Blue = Color.Parse("#74d4ff");
     public static readonly Color Red = Color.Parse("#ff7d63");
-    public static readonly Color Grey = Color.Parse("#c4c0ba");
 
     // Dark colours, for plain letters on paper.
     public static readonly Color Gain = Color.Parse("#348a1f");

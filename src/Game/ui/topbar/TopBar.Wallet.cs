@@ -49,7 +49,7 @@ public sealed partial class TopBar
         int bought = 0;
         foreach (var row in ConfigManager.Instance.BonusConfig.dataArray)
         {
-            if (DataAPIManager.instance.GetBonusData((int)id, row.level) is { isBought: true }) bought = row.level;
+            if (Upgrades.IsBought(id, row.level)) bought = row.level;
         }
 
         return bought;
@@ -58,7 +58,7 @@ public sealed partial class TopBar
     bool CanPayNext(UpdateID id, string shovel)
     {
         int next = LevelBonus(id) + 1;
-        return next <= ConfigManager.Instance.BonusConfig.GetLevelMaxOfBonus(id)
+        return next <= Upgrades.HighestLevel(id)
             && DataAPIManager.instance.GetBonusData((int)id, next) is { price: { Length: > 0 } price }
             && MathScript.instance.Compares(shovel, price) >= 0;
     }

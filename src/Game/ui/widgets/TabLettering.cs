@@ -1,6 +1,6 @@
 namespace Garnolt.Game;
 
-/// <summary>Letters a tab to suit its picture: plain and dark on the paper of the open tab, outlined white on the wood of the others.</summary>
+/// <summary>Letters a tab to suit its picture: plain and dark on the open tab's paper, outlined white on the others' wood.</summary>
 public sealed class TabLettering(UiText label) : Component
 {
     readonly float outlineWidth = label.OutlineWidth;

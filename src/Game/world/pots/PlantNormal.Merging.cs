@@ -9,7 +9,6 @@ public abstract partial class PlantNormal
     const float RevealScale = 0.35f;
     const float RevealSeconds = 0.25f;
     const float ExpFlightSeconds = 1;
-    const float SaleEffectSeconds = 0.5f;
     const string RefundShare = "0.3";
 
     static readonly Vector2 starScale = new(0.6f);
@@ -66,8 +65,7 @@ public abstract partial class PlantNormal
         if (isActive) EndWorkAtOnce();
         if (isDrag) ResetPlantPosition();
 
-        var effect = PlayEffect("buyUsingMoneyParticle", View.GetRecycleBin().Position).Owner;
-        effect.After(SaleEffectSeconds, () => effect.SetActive(false));
+        PooledEffects.ScatterSuns(View.GetRecycleBin().Position);
         Play(SOUND_EVENT.close);
 
         string refund = Amounts.Product(Save.GetPriceData(gradePlant)?.price ?? "0", RefundShare);
@@ -113,7 +111,7 @@ public abstract partial class PlantNormal
 
     static void FlyExperience(Vector2 start, int exp)
     {
-        var spark = PlayEffect("gain_exp_particle", start).Owner;
+        var spark = PooledEffects.Experience(start);
         var star = TopBar.instance.starImg;
         UtilityHandler.MoveSpline(spark, star, 1, UtilityHandler.Direction_Define.BOTTOM, ExpFlightSeconds, Ease.InOutSine, () =>
         {

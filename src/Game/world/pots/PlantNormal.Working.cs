@@ -57,7 +57,7 @@ public abstract partial class PlantNormal
         // A worker that is no longer moving is already on its way home.
         if (currentWorker is not { isMove: true }) return;
 
-        listCurrentEffectOnPlant.Add(PlayEffect("tap_effect", Owner.Position + new Vector2(0, 0.3f)));
+        listCurrentEffectOnPlant.Add(PooledEffects.Tap(Owner.Position + new Vector2(0, 0.3f)));
         Play(SOUND_EVENT.click);
         currentWorker.ReturnBase();
         root.MinusMoneyPerSecond();

@@ -124,15 +124,6 @@ public abstract partial class PlantNormal : Component
 
     static void Play(SOUND_EVENT sound, bool onSharedSource = true) => SimpleSoundManager.Instance.PlayMusic(sound, onSharedSource, false);
 
-    /// <summary>Takes the next copy of a pooled effect and plays it at a point.</summary>
-    static ParticleSystem PlayEffect(string name, Vector2 position)
-    {
-        var effect = SimpleResourcesManager.Instance.GetNextObjectFromPool(name, true, true)!.Get<ParticleSystem>();
-        effect.Owner.Position = position;
-        effect.Play();
-        return effect;
-    }
-
     void AnnounceNewLevel()
     {
         DialogManager.Instance.ShowDialog(

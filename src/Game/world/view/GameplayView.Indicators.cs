@@ -42,11 +42,9 @@ public sealed partial class GameplayView
     public int LevelWorkerSlot => levelWorkerSlot = Save.GetLevelWorkerSlot();
 
     /// <summary>The highest machine upgrade bought; 0 before the first.</summary>
-    public int LevelMachine => levelMachine = Config.BonusConfig.dataArray
-        .LastOrDefault(row => row.UPDATEID == UpdateID.EARNING && Save.GetBonusData((int)row.UPDATEID, row.Level) is { isBought: true })
-        ?.Level ?? levelMachine;
+    public int LevelMachine => levelMachine = TopBar.instance.LevelBonus(UpdateID.EARNING);
 
-    bool IsMachineAtMax => LevelMachine >= Config.BonusConfig.GetLevelMaxOfBonus(UpdateID.EARNING);
+    bool IsMachineAtMax => LevelMachine >= Upgrades.HighestLevel(UpdateID.EARNING);
     bool IsWorkerSlotAtMax => LevelWorkerSlot >= Config.UpgradeWorkerConfig.dataArray.Length;
 
     public void UpdateMoney(string money)
