@@ -42,8 +42,8 @@ public sealed class AnimationController(params Clip[] clips) : Component
     /// <summary>Goes back to the start of the first clip.</summary>
     public void Restart() => Enter(clips[0]);
 
-    public void Play(string clip) =>
-        Enter(Array.Find(clips, known => known.Name == clip) ?? throw new InvalidOperationException($"{Owner.Path} has no clip \"{clip}\"."));
+    public void Play(string clip) => Enter(
+        Array.Find(clips, known => known.Name == clip) ?? throw new InvalidOperationException($"{Owner.Path} has no clip \"{clip}\"."));
 
     protected internal override void Activate() => Restart();
 

@@ -17,7 +17,8 @@ sealed class Rig
         Bones =
         [
             new Bone(groups.Length == 0 ? figure : null, Parent: -1, Vector2.Zero, 1),
-            .. groups.Select(group => new Bone(Sprite.Require($"{figure.Name}#{group.Id}"), indexes[group.Parent ?? ""], group.Pivot, group.Opacity)),
+            .. groups.Select(group =>
+                new Bone(Sprite.Require($"{figure.Name}#{group.Id}"), indexes[group.Parent ?? ""], group.Pivot, group.Opacity)),
         ];
     }
 

@@ -35,9 +35,12 @@ public sealed class Sprite : IArtwork
     public static Sprite Require(string name) => Load(name) ?? throw new InvalidOperationException($"There is no sprite \"{name}\".");
 
     /// <summary>Every drawing of a folder such as "Art/Icons", by name.</summary>
-    public static Sprite[] LoadSheet(string path) => Directory.Exists(AssetFolder.PathOf(path))
-        ? [.. Directory.EnumerateFiles(AssetFolder.PathOf(path), "*.svg").Order().Select(file => Require(Path.GetFileNameWithoutExtension(file)))]
-        : [];
+    public static Sprite[] LoadSheet(string path)
+    {
+        var folder = new DirectoryInfo(AssetFolder.PathOf(path));
+        if (!folder.Exists) return [];
+        return [.. folder.EnumerateFiles("*.svg").Select(file => Path.GetFileNameWithoutExtension(file.Name)).Order().Select(Require)];
+    }
 
     /// <summary>A sprite of one canvas unit to the pixel, with its pivot in the middle.</summary>
     public static Sprite From(Texture texture)
@@ -46,7 +49,8 @@ public sealed class Sprite : IArtwork
         return new Sprite("", bounds, () =>
         {
             using var recorder = new SKPictureRecorder();
-            recorder.BeginRecording(SKRect.Create(bounds.Size)).DrawImage(texture.Image, 0, 0, new SKSamplingOptions(SKCubicResampler.Mitchell));
+            var canvas = recorder.BeginRecording(SKRect.Create(bounds.Size));
+            canvas.DrawImage(texture.Image, 0, 0, new SKSamplingOptions(SKCubicResampler.Mitchell));
             return recorder.EndRecording();
         });
     }

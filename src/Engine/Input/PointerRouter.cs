@@ -34,8 +34,8 @@ sealed class PointerRouter(Run run)
         foreach (var touch in Touches)
         {
             touch.Phase = TouchPhase.Ended;
-            touch.Pressed?.TryGet<UiButton>()?.OnPointerUp(touch);
-            if (touch.IsDragging) touch.Dragged?.TryGet<ScrollView>()?.OnEndDrag(touch);
+            Send<IPointerHandler>(touch.Pressed, handler => handler.OnPointerCancel(touch));
+            if (touch.IsDragging) Send<IDragHandler>(touch.Dragged, handler => handler.OnEndDrag(touch));
         }
     }
 

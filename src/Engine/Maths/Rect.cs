@@ -3,8 +3,6 @@ namespace Garnolt.Engine;
 /// <summary>An upright rectangle; y is up.</summary>
 public readonly record struct Rect(Vector2 Min, Vector2 Max)
 {
-    public static readonly Rect Everything = new(new Vector2(float.MinValue), new Vector2(float.MaxValue));
-
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
 
     public Vector2 Center => (Min + Max) / 2;

@@ -7,7 +7,8 @@ public static class Build
     public static SceneObject Node(string name, params IEnumerable<SceneObject> children) => new SceneObject(name).Holding(children);
 
     /// <summary>A sprite at the size it was drawn, standing on its pivot.</summary>
-    public static SceneObject Drawing(string name, string sprite) => Node(name).With(new SpriteRenderer { Sprite = Sprite.Require(sprite) });
+    public static SceneObject Drawing(string name, string sprite) =>
+        Node(name).With(new SpriteRenderer { Sprite = Sprite.Require(sprite) });
 
     /// <summary>A cut-out figure that loops its first clip.</summary>
     public static SceneObject Figure(string name, string figure, params Clip[] clips) =>

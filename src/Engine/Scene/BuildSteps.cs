@@ -54,7 +54,8 @@ public static class BuildSteps
         /// <summary>Spans the parent, less a margin.</summary>
         public SceneObject Stretched(float margin = 0) => node.Stretched(margin, margin, margin, margin);
 
-        public SceneObject Stretched(float left, float top, float right, float bottom) => node.Do(() => node.Rect.Stretch(left, top, right, bottom));
+        public SceneObject Stretched(float left, float top, float right, float bottom) =>
+            node.Do(() => node.Rect.Stretch(left, top, right, bottom));
 
         /// <summary>Lies along the parent's top or bottom edge, over its whole width.</summary>
         public SceneObject Spanning(Vector2 edge) => node.Do(() =>
@@ -93,7 +94,8 @@ public static class BuildSteps
         /// <summary>Plays a clip whenever the object is switched on. Unlike an endless tween it costs nothing while hidden.</summary>
         public SceneObject Animated(Clip clip) => node.With(new AnimationController(clip));
 
-        public SceneObject Outlined(Color color, float width) => node.Set<UiText>(text => (text.OutlineColor, text.OutlineWidth) = (color, width));
+        public SceneObject Outlined(Color color, float width) =>
+            node.Set<UiText>(text => (text.OutlineColor, text.OutlineWidth) = (color, width));
 
         public SceneObject Aligned(TextAlign align) => node.Set<UiText>(text => text.Align = align);
 

@@ -33,12 +33,14 @@ sealed class ContentCatalog
         var catalog = new ContentCatalog();
         foreach (var method in assembly.GetTypes().SelectMany(type => type.GetMethods(AnyStatic)))
         {
-            if (method.GetCustomAttribute<SceneAttribute>() is { } scene) catalog.Scenes.Add((scene, method.CreateDelegate<Func<SceneObject>>()));
+            if (method.GetCustomAttribute<SceneAttribute>() is { } scene) catalog.Add(scene, method);
             if (method.GetCustomAttribute<TemplateAttribute>() is { } template) catalog.Add(template, method);
         }
 
         return catalog;
     }
+
+    void Add(SceneAttribute scene, MethodInfo method) => Scenes.Add((scene, method.CreateDelegate<Func<SceneObject>>()));
 
     void Add(TemplateAttribute template, MethodInfo method)
     {

@@ -22,7 +22,8 @@ public static class Easing
             Ease.InBounce => 1 - Bounce(1 - t),
 
             // The enum lists each family as In, Out, InOut.
-            Ease.OutSine or Ease.OutQuad or Ease.OutCubic or Ease.OutCirc or Ease.OutBack or Ease.OutBounce => 1 - (ease - 1).At(1 - t, overshoot),
+            Ease.OutSine or Ease.OutQuad or Ease.OutCubic or Ease.OutCirc or Ease.OutBack or Ease.OutBounce =>
+                1 - (ease - 1).At(1 - t, overshoot),
             Ease.InOutSine or Ease.InOutQuad or Ease.InOutCubic or Ease.InOutCirc or Ease.InOutBack or Ease.InOutBounce =>
                 t < 0.5f ? (ease - 2).At(2 * t, overshoot) / 2 : 1 - (ease - 2).At(2 - 2 * t, overshoot) / 2,
 

@@ -34,7 +34,8 @@ public sealed class UiAnimationElement : Component
     {
         if (!IsVisible) return;
         SetVisible(false);
-        Play(Owner.TweenOpacity(0, OutSeconds).Eased(Ease.InQuad), Panel?.TweenPose(HiddenPose, OutSeconds).Eased(Ease.InBack), Vanish, instant);
+        var fade = Owner.TweenOpacity(0, OutSeconds).Eased(Ease.InQuad);
+        Play(fade, Panel?.TweenPose(HiddenPose, OutSeconds).Eased(Ease.InBack), Vanish, instant);
         if (!instant) Owner.Run.Routines.Start(null, Announce(() => OutStarted, OutSeconds, () => OutFinished));
     }
 

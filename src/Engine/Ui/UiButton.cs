@@ -40,6 +40,8 @@ public sealed class UiButton : Component, IPointerHandler
         Released?.Invoke();
     }
 
+    public void OnPointerCancel(Touch touch) => OnPointerUp(touch);
+
     public void OnPointerClick(Touch touch)
     {
         if (!Interactable) return;

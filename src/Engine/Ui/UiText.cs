@@ -51,7 +51,7 @@ public sealed class UiText : Graphic
     protected internal override void Draw(Painter painter)
     {
         var (shaped, fill) = (Layout, Color.WithAlpha(1));
-        if (lettering is null || (lettering.Layout, lettering.Fill, lettering.Outline, lettering.Atlas) != (shaped, fill, OutlineColor, Atlas))
+        if (lettering?.Look != (shaped, fill, OutlineColor, Atlas))
         {
             lettering = new Lettering(shaped, fill, OutlineColor, OutlineWidth, Atlas);
         }
@@ -63,7 +63,7 @@ public sealed class UiText : Graphic
             TextAlign.Right => box.Max.X - shaped.Size.X,
             _ => box.Center.X - shaped.Size.X / 2,
         };
-        painter.Draw(lettering, Matrix3x2.CreateTranslation(left, -box.Center.Y - shaped.Size.Y / 2), Color.White);
+        painter.Draw(lettering!, Matrix3x2.CreateTranslation(left, -box.Center.Y - shaped.Size.Y / 2), Color.White);
     }
 
     sealed class Lettering(TextLayout layout, Color fill, Color outline, float outlineWidth, SpriteAtlas? atlas) : IArtwork
@@ -71,10 +71,7 @@ public sealed class UiText : Graphic
         /// <summary>How far accents and swashes reach beyond the block, in ems.</summary>
         const float Overhang = 0.35f;
 
-        public TextLayout Layout => layout;
-        public Color Fill => fill;
-        public Color Outline => outline;
-        public SpriteAtlas? Atlas => atlas;
+        public (TextLayout, Color, Color, SpriteAtlas?) Look => (layout, fill, outline, atlas);
 
         public SKRect Bounds
         {
@@ -85,7 +82,8 @@ public sealed class UiText : Graphic
             }
         }
 
-        public void Paint(SKCanvas canvas) =>
-            layout.Draw(canvas, fill.ToSkia(), outline.ToSkia(), (target, index, box) => atlas?.Sprites.ElementAtOrDefault(index)?.Paint(target, box));
+        public void Paint(SKCanvas canvas) => layout.Draw(canvas, fill.ToSkia(), outline.ToSkia(), PaintSprite);
+
+        void PaintSprite(SKCanvas canvas, int index, SKRect box) => atlas?.Sprites.ElementAtOrDefault(index)?.Paint(canvas, box);
     }
 }

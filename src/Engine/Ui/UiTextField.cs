@@ -59,7 +59,9 @@ public sealed class UiTextField(UiText label) : Component, IPointerHandler
             LeftByKey?.Invoke(key);
         }
 
-        if (key is Key.Backspace) (Text, isAllSelected) = (isAllSelected ? "" : Shorten(Text, new StringInfo(Text).LengthInTextElements - 1), false);
+        if (key is not Key.Backspace) return;
+        Text = isAllSelected ? "" : Shorten(Text, new StringInfo(Text).LengthInTextElements - 1);
+        isAllSelected = false;
     }
 
     protected override void Attach() => (Owner.Rect.IsTouchTarget, label.IsPlain) = (true, true);
