@@ -12,15 +12,15 @@ public sealed class PotBuyingTests : IDisposable
     [Fact]
     public void The_discount_comes_off_each_price_while_the_full_price_keeps_rising()
     {
-        game.Start(SavedGarden.Empty with { Money = "193.5", Upgrades = 2 });
+        game.Start(SavedGarden.Empty with { Money = "198", Upgrades = 2 });
 
         game.Buy(1);
-        Assert.Equal("103.5", game.State.Money);
+        Assert.Equal("108", game.State.Money);
         game.Buy(1);
         game.Wait(0.2);
 
         Assert.Equal("0", game.State.Money);
-        Assert.Equal("132.25", DataAPIManager.instance.GetPriceData(1)!.price);
+        Assert.Equal("144", DataAPIManager.instance.GetPriceData(1)!.price);
         Assert.Equal([1, 1], Levels());
     }
 
@@ -56,12 +56,13 @@ public sealed class PotBuyingTests : IDisposable
     public void An_ad_pays_for_one_pot_and_then_sun_is_asked_for_again()
     {
         StartWithAdOnOffer();
+        string price = DataAPIManager.instance.GetPriceData(2)!.price;
 
         game.Buy(2);
         game.WaitUntil(() => Levels().Contains(2));
 
         Assert.DoesNotContain("VIDEO ADS", game.Texts);
-        Assert.Equal("420", DataAPIManager.instance.GetPriceData(2)!.price);
+        Assert.Equal(price, DataAPIManager.instance.GetPriceData(2)!.price);
     }
 
     [Fact]

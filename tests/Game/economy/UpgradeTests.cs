@@ -9,13 +9,13 @@ public sealed class UpgradeTests : IDisposable
     [Fact]
     public void Upgrades_are_bought_in_order_and_the_next_of_each_kind_leads_the_list()
     {
-        game.Start(SavedGarden.Empty with { Shovels = "27" });
+        game.Start(SavedGarden.Empty with { Shovels = "15" });
         game.Tap("tab_upgrades");
 
         // As at the end of the tutorial, which must not unlock the later levels too.
         TutorialManager.Instance.SetLockButtonsOfUI(GameplayView.instance.Owner, false);
         BuyCard(UpdateID.EARNING, 2);
-        Assert.Equal("27", game.State.Shovels);
+        Assert.Equal("15", game.State.Shovels);
 
         BuyCard(UpdateID.EARNING, 1);
         BuyCard(UpdateID.EARNING, 2);
@@ -35,7 +35,7 @@ public sealed class UpgradeTests : IDisposable
         game.Tap("tab_upgrades");
 
         BuyCard(UpdateID.EARNING, 2);
-        Assert.Contains(game.Texts, text => text.StartsWith("You need 20 ", StringComparison.Ordinal));
+        Assert.Contains(game.Texts, text => text.StartsWith("You need 8 ", StringComparison.Ordinal));
         game.Tap("btn_yes");
 
         Assert.True(game.Shows(DialogIndex.uiShop_Shovel));

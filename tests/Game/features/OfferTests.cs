@@ -85,7 +85,7 @@ public sealed class OfferTests : IDisposable
         Assert.True(game.Shows(DialogIndex.uiOffer));
         Assert.Equal(1, game.State.Pots.Count + game.State.Boxes.Count);
 
-        game.Wait(35);
+        game.Wait(ConfigManager.Instance.GameProperties.GetValueOfProperties(GameProperty.BoxDropFrequency) + 5);
         Assert.False(game.Shows(DialogIndex.uiOffer));
         Assert.Equal(2, game.State.Pots.Count + game.State.Boxes.Count);
     }

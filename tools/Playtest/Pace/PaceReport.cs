@@ -15,8 +15,8 @@ static class PaceReport
         game.Start();
         var player = new Autoplayer(game);
 
-        output.WriteLine("| pot | minutes | level | map | features | machine | discount | workers | gems |");
-        output.WriteLine("|--:|--:|--:|--:|--:|--:|--:|--:|--:|");
+        output.WriteLine("| pot | minutes | level | exp | map | features | machine | discount | workers | gems |");
+        output.WriteLine("|--:|--:|--:|--:|--:|--:|--:|--:|--:|--:|");
         for (int pot = 2; pot <= lastPot; pot++)
         {
             if (!player.PlayUntilPot(pot, LongestSecondsPerPot)) return false;
@@ -31,7 +31,7 @@ static class PaceReport
         var save = DataAPIManager.instance;
         int features = ConfigManager.Instance.UnlockFeatureConfig.dataArray.Count(row => FeatureUnlockManager.Instance.IsFeatureAvailable(row.feature_id));
         return string.Create(CultureInfo.InvariantCulture,
-            $"| {state.MaxPot} | {state.Seconds / 60:0.0} | {state.Level} | {state.Map} | {features} | +{save.GetBonusProduct()} % "
+            $"| {state.MaxPot} | {state.Seconds / 60:0.0} | {state.Level} | {state.Exp} | {state.Map} | {features} | +{save.GetBonusProduct()} % "
             + $"| {save.GetBonusDiscount()} % | {GameplayView.instance.MaxWorker} | {state.Gems} |");
     }
 }
