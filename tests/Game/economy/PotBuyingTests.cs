@@ -25,6 +25,21 @@ public sealed class PotBuyingTests : IDisposable
     }
 
     [Fact]
+    public void A_price_is_grey_only_while_the_sun_falls_short_of_it()
+    {
+        game.Start(SavedGarden.Empty with { Money = "100" });
+        var face = GameplayView.instance.buttonBuyTreeList[0].moneyPrice.Get<UiImage>();
+
+        game.Buy(1);
+        game.Wait(0.2);
+        Assert.Equal(Skin.ButtonSprite(Hue.Grey), face.Sprite);
+
+        GameplayView.instance.UpdateMoney(DataAPIManager.instance.GetPriceData(1)!.price);
+        game.Wait(0.2);
+        Assert.Equal(Skin.ButtonSprite(Hue.Green), face.Sprite);
+    }
+
+    [Fact]
     public void One_sun_short_buys_nothing_and_opens_the_time_offer()
     {
         game.Start(SavedGarden.Empty with { Money = "99" });

@@ -39,7 +39,7 @@ public static class Celebration
     };
 
     /// <summary>Deepens the scrim of a frameless dialog, so that nothing shows through its rays. It outsizes any window.</summary>
-    public static SceneObject Dusk() => Fill("dusk", Palette.Scrim.WithAlpha(0.55f)).Anchored(Anchor.Center).Size(8000);
+    public static SceneObject Dusk() => Fill("dusk", Palette.Dusk).Anchored(Anchor.Center).Size(8000);
 
     /// <summary>The object "glowFx": turning rays and twinkles, to stand behind a prize.</summary>
     public static SceneObject Glow(float side) =>

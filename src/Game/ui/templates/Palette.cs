@@ -23,6 +23,9 @@ public static class Palette
     public static readonly Color Gain = Color.Parse("#348a1f");
     public static readonly Color Warning = Color.Parse("#c9302d");
 
+    /// <summary>The evening sky that golden rays shine against.</summary>
+    public static readonly Color Dusk = Color.Parse("#43205fc8");
+
     /// <summary>Dims the garden behind a dialog.</summary>
     public static readonly Color Scrim = Color.Parse("#1c1a10a6");
 }

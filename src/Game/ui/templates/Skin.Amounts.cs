@@ -7,7 +7,7 @@ public static partial class Skin
     /// <summary>The picture "Image" and a label, which stay centred as a pair in the box "num" however long the text gets.</summary>
     public static SceneObject IconAmount(string sprite, SceneObject label, float width, float iconSide)
     {
-        const int Gap = 6;
+        const int Gap = 8;
         var group = Box(AutoAlignTextIconGroup.GroupName, 0, 0,
             Icon("Image", sprite, iconSide).As(out UiImage icon),
             label.As(out UiText text));

@@ -61,6 +61,9 @@ public static partial class Skin
 
     extension(SceneObject button)
     {
+        /// <summary>For a button that is made after its view or dialog has handed out the click sound.</summary>
+        public SceneObject Sounding() => button.Clickable(() => SimpleSoundManager.Instance.PlayMusic(SOUND_EVENT.click, true, false));
+
         /// <summary>Binds a click to the nearest component of that type at or above the button.</summary>
         public SceneObject Calls<T>(Action<T> action) where T : class => button.Clickable(() =>
             action(button.TryGetInParents<T>() ?? throw new InvalidOperationException($"{button.Path} lies in no {typeof(T).Name}.")));

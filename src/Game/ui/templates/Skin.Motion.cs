@@ -33,6 +33,10 @@ public static partial class Skin
         /// <summary>Turns clockwise, once in so many seconds.</summary>
         public SceneObject Turning(float seconds) => node.Animated(Loop("Turn", seconds).Spin("", -360));
 
+        /// <summary>Rises the last bit into place whenever the object is switched on, as a tab's page does.</summary>
+        public SceneObject SettlingIn(float seconds = 0.2f) =>
+            node.Animated(new Clip("Settle", seconds).Fade("", 0.3f, 1).MoveY("", (0, -14), (seconds, 0, Ease.OutCubic)));
+
         /// <summary>Springs up from nothing whenever the object is switched on. Rising delays deal a row of tiles one by one.</summary>
         public SceneObject PoppingIn(float delay = 0.15f, float seconds = 0.35f) =>
             node.Animated(new Clip("Pop", delay + seconds).Scale("", (0, 0), (delay, 0), (delay + seconds, 1, Ease.OutBack)));

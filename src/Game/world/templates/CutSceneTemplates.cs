@@ -11,7 +11,7 @@ public static class CutSceneTemplates
     /// <summary>The world point at the heart of the medal.</summary>
     public static readonly Vector2 Middle = GardenScreen.Point(360, 540);
 
-    public static SceneObject Background() => Widgets("CutSceneBackground", Fill("scrim", Palette.Scrim).CoveringScreen().Blocking())
+    public static SceneObject Background() => Widgets("CutSceneBackground", Fill("scrim", Palette.Dusk).CoveringScreen().Blocking())
         .Sorted(SortingLayers.UI, UiOrder.CutScenes)
         .With(new AnimationController(new Clip("In", 0.2f).Fade("", 0, 1), new Clip("Out", ExitSeconds).Fade("", 1, 0))
             .OnBool("Disappear", "In", "Out"))

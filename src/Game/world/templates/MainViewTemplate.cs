@@ -102,7 +102,7 @@ static class MainViewTemplate
 
     static SceneObject Cards(string name, params IEnumerable<SceneObject> cards) =>
         Scroller(name, Canvas.Size.X, BarHeight - 4, Axis.Horizontal,
-            Row("content", CardGap, cards).Set<RowLayout>(row => row.Padding = CardGap)).At(0, -3);
+            Row("content", CardGap, cards).Set<RowLayout>(row => row.Padding = CardGap).SettlingIn()).At(0, -3);
 
     /// <summary>The collider starts at the bin's middle, well clear of a pot that is held over the last slot.</summary>
     static SceneObject Bin() => Skin.Icon("RecycleBin", "icon_bin", 76)

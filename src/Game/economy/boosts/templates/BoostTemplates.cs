@@ -10,7 +10,7 @@ public static class BoostTemplates
     public static SceneObject Card(BoostID boost) => Skin.Card($"boost_{(int)boost}", 170, 156,
             Skin.Icon("icon", $"icon_boost_{(int)boost}", 54).At(-51, 46),
             Skin.Heading("lblPrice", fontSize: 20).Wrapped(98, 48).At(27, 47).As(out UiText name),
-            Skin.Caption("lblPrice (2)", fontSize: 17).Wrapped(150, 42).At(0, 2).As(out UiText detail),
+            Skin.Caption("lblPrice (2)", fontSize: 18).Wrapped(150, 44).At(0, 2).As(out UiText detail),
             Skin.BlankButton("btn_free", Hue.Blue, 64, 48, Skin.Icon("iconAd", "icon_ad", 34).At(0, 3))
                 .At(-44, ButtonsY).As(out UiButton free),
             Skin.BlankButton("btn_gem", Hue.Pink, 86, 48,

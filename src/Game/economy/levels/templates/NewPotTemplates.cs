@@ -24,6 +24,8 @@ public static class NewPotTemplates
             Skin.Glow("halo", 700).Faded(0.5f).Pulsing(1.1f, 2.4f).At(heart),
             WorkerSlot("slot1", facing: 1),
             WorkerSlot("slot2", facing: -1),
+            Particles("explodeContifi", playsOnActivate: false, Celebration.Burst).At(heart),
+            Particles("dropContifi", playsOnActivate: false, Celebration.Shower),
             Page("reward",
                 Node("current",
                         Celebration.Glow(900),
@@ -42,9 +44,7 @@ public static class NewPotTemplates
                     Box("nextplant", 168, CardHeight, NextCard()).Kept(out var next)).At(0, -170)),
             Particles("merge", playsOnActivate: false, Gathering()).At(heart),
             Particles("equipparticle", playsOnActivate: false, Flash()).At(heart),
-            Particles("explodeContifi", playsOnActivate: false, Celebration.Burst).At(heart),
-            Particles("dropContifi", playsOnActivate: false, Celebration.Shower),
-            Skin.Ribbon("ribbon", "str_NewPot_Title", 540).At(0, 470),
+            Skin.Ribbon("ribbon", "str_NewPot_Title", 540).At(0, 496),
             Skin.RoundButton("btn_share", Hue.Blue, "icon_share").At(230, -370),
             Skin.GreenButton("btn_claim", "str_NewPot_Claim", 320, 90).Calls<NewDialog>(dialog => dialog.OnClose()).At(0, -370))
         .AsDialog(DialogIndex.uiNew, new NewDialog { nextplant = next, levelText = level, earningProcess = earning, speedProcess = speed });

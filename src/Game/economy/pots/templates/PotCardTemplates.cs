@@ -17,7 +17,7 @@ static class PotCardTemplates
                 Price("gem", Hue.Pink, CurrencyIcons.Gem).Kept(out var gem),
                 Price("ads", Hue.Blue, "icon_ad").Kept(out var ads),
                 Price("lock", Hue.Grey, "icon_lock").Kept(out var locked))
-            .Clickable().As(out UiButton button)
+            .Sounding().As(out UiButton button)
             .With(new ButtonBuyItems
             {
                 buttonBuy = button, iconImg = icon, levelText = level,

@@ -25,7 +25,7 @@ static class UpgradeTemplates
                 Skin.Icon("iconLock", "icon_lock", 54).At(-80, -10),
                 Skin.Pill("notice", 166, 58, Label("lblFirst", fontSize: 20).Wrapped(140, 48)).At(50, 12)).Kept(out var first),
             Skin.NotifyDot("notify").At(-14, -14).Hidden().Kept(out var notify))
-        .Clickable()
+        .Sounding()
         .With(new ButtonBuyBonusItems
         {
             nameBonusText = name, bonusDetailText = detail, bonusPriceText = price, stepText = step,

@@ -36,7 +36,8 @@ static class QuestTemplates
                 Skin.Icon("icon", null, 38).At(-30, 0).As(out UiImage icon),
                 Skin.Heading("lblAmount", fontSize: 26).Width(74).Aligned(TextAlign.Left).At(31, 0).As(out UiText amount))
                 .At(200, 26).Kept(out var reward),
-            Skin.GreenButton("btnClaim", "", 136, 48).At(200, -17).Calls<GoalRow>(row => row.ClaimReward()).As(out UiButton claim))
+            Skin.GreenButton("btnClaim", "", 136, 48).At(200, -17).Calls<GoalRow>(row => row.ClaimReward()).Sounding()
+                .As(out UiButton claim))
         .As(out UiImage bg)
         .With(new TRow
         {

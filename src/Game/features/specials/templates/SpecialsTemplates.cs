@@ -27,7 +27,7 @@ static class SpecialsTemplates
 
     /// <summary>A tab's page with its two faces.</summary>
     public static SceneObject Panel(string name, SceneObject lockedFace, params IEnumerable<SceneObject> unlocked) =>
-        Box(name, PageWidth, PageHeight, lockedFace, Page("unlocked", unlocked));
+        Box(name, PageWidth, PageHeight, lockedFace, Page("unlocked", unlocked)).SettlingIn();
 
     /// <summary>Shows off a feature that is still to come.</summary>
     public static SceneObject LockedFace(string icon, string titleKey, string teaserKey, string lockKey = "") => Page("lock",
