@@ -5,7 +5,7 @@ namespace Garnolt.Game;
 /// <summary>The banner and the floating text.</summary>
 public static class NoticeTemplates
 {
-    const float BannerWidth = 712, BannerHeight = 172;
+    const float BannerWidth = 724, BannerHeight = 172;
 
     /// <summary>It stands on the window's lower edge, so that it is out of sight when parked, however tall the window.</summary>
     public static SceneObject Banner() => Box("UINotify", BannerWidth, BannerHeight,

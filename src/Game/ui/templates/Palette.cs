@@ -24,7 +24,7 @@ public static class Palette
     public static readonly Color Warning = Color.Parse("#c9302d");
 
     /// <summary>The evening sky that golden rays shine against.</summary>
-    public static readonly Color Dusk = Color.Parse("#43205fc8");
+    public static readonly Color Dusk = Color.Parse("#301a4cd0");
 
     /// <summary>Dims the garden behind a dialog.</summary>
     public static readonly Color Scrim = Color.Parse("#1c1a10a6");
