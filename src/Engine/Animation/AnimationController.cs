@@ -15,6 +15,7 @@ public sealed class AnimationController(params Clip[] clips) : Component
     /// <summary>The events up to this moment of the clip have been raised.</summary>
     float raisedUpTo;
 
+    public IEnumerable<string> ClipNames => clips.Select(clip => clip.Name);
     public string? CurrentClip => current?.Name;
 
     public bool UsesRealTime { get; init; }
@@ -23,13 +24,13 @@ public sealed class AnimationController(params Clip[] clips) : Component
     public static int ParameterId(string name) => name.Aggregate(17, static (hash, letter) => unchecked(hash * 31 + letter));
 
     /// <summary>Goes to a clip when a trigger is fired, from the named clip or from any, and uses the trigger up.</summary>
-    public AnimationController OnTrigger(string trigger, string to, string? from = null) => Add(new(from, to, ParameterId(trigger), true));
+    public AnimationController OnTrigger(string trigger, string to, string? from = null) => Add(from, to, ParameterId(trigger), true);
 
     /// <summary>Goes from one clip to another while a bool parameter is set.</summary>
-    public AnimationController OnBool(string parameter, string from, string to) => Add(new(from, to, ParameterId(parameter), false));
+    public AnimationController OnBool(string parameter, string from, string to) => Add(from, to, ParameterId(parameter), false);
 
     /// <summary>Goes on to another clip when one has played to its end.</summary>
-    public AnimationController OnEnd(string from, string to) => Add(new(from, to, null, false));
+    public AnimationController OnEnd(string from, string to) => Add(from, to, null, false);
 
     public void SetTrigger(int id) => SetBool(id, true);
 
@@ -42,8 +43,7 @@ public sealed class AnimationController(params Clip[] clips) : Component
     /// <summary>Goes back to the start of the first clip.</summary>
     public void Restart() => Enter(clips[0]);
 
-    public void Play(string clip) => Enter(
-        Array.Find(clips, known => known.Name == clip) ?? throw new InvalidOperationException($"{Owner.Path} has no clip \"{clip}\"."));
+    public void Play(string clip) => Enter(Named(clip));
 
     protected internal override void Activate() => Restart();
 
@@ -68,9 +68,12 @@ public sealed class AnimationController(params Clip[] clips) : Component
         }
     }
 
-    AnimationController Add(Transition transition)
+    Clip Named(string clip) => Array.Find(clips, known => known.Name == clip)
+        ?? throw new InvalidOperationException($"There is no clip \"{clip}\" among {string.Join(", ", ClipNames)}.");
+
+    AnimationController Add(string? from, string to, int? parameter, bool isTrigger)
     {
-        transitions.Add(transition);
+        transitions.Add(new(from is null ? null : Named(from), Named(to), parameter, isTrigger));
         return this;
     }
 
@@ -78,11 +81,11 @@ public sealed class AnimationController(params Clip[] clips) : Component
     {
         foreach (var (from, to, parameter, isTrigger) in transitions)
         {
-            if (from is not null && from != current!.Name) continue;
+            if (from is not null && from != current) continue;
             if (parameter is { } id ? parameters.GetValueOrDefault(id) == 0 : raisedUpTo < current!.Duration) continue;
 
             if (isTrigger) parameters.Remove(parameter!.Value);
-            Play(to);
+            Enter(to);
             return;
         }
     }
@@ -102,5 +105,5 @@ public sealed class AnimationController(params Clip[] clips) : Component
         foreach (var (channel, target) in bindings) target.Pose = channel.Apply(target.Pose, time);
     }
 
-    readonly record struct Transition(string? From, string To, int? Parameter, bool IsTrigger);
+    readonly record struct Transition(Clip? From, Clip To, int? Parameter, bool IsTrigger);
 }

@@ -22,6 +22,8 @@ public sealed class Skeleton(string figure, params Clip[] clips) : Graphic
     /// <summary>How fast the clips play; 1 is as written.</summary>
     public float Speed { get; set; } = 1;
 
+    public IEnumerable<string> ClipNames => clips.Select(clip => clip.Name);
+
     protected override Rect ArtBounds => Upright(Figure.Bounds);
 
     public void SetSkin(string skin) => Figure = Sprite.Require(SkinPrefix + skin);

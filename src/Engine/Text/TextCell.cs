@@ -40,6 +40,9 @@ sealed class TextCell(Rune character)
     public bool IsIdeographic => Character.Value is (>= 0x2E80 and <= 0x312F) or (>= 0x3190 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF)
         or (>= 0xFF00 and <= 0xFF9F) or (>= 0x20000 and <= 0x3FFFF);
 
+    public bool IsHiragana => Character.Value is >= 0x3041 and <= 0x3096;
+    public bool IsKatakana => Character.Value is >= 0x30A1 and <= 0x30FA;
+
     UnicodeCategory Category => Rune.GetUnicodeCategory(Character);
 
     public bool IsAnyOf(string characters) => Character.IsBmp && characters.Contains((char)Character.Value);

@@ -29,7 +29,8 @@ public class TextLayoutTests
     [InlineData("oh oui !", 3.2f, "oh|oui !")]
     [InlineData("花园里有花", 3, "花园里|有花")]
     [InlineData("花园里。有花", 3, "花园|里。有|花")]
-    [InlineData("はな「はな」", 3, "はな|「は|な」")]
+    [InlineData("はな「はな」", 4, "はな|「はな」")]
+    [InlineData("庭のおひさまを収穫しよう！", 6.5f, "庭の|おひさまを|収穫しよう！")]
     [InlineData("정원 꽃밭에", 4, "정원|꽃밭에")]
     public void LinesBreakWhereAReaderExpects(string text, float ems, string lines) =>
         Assert.Equal(lines, AsShown(Lay(text, Wrapped, new Vector2(ems * Em, 0))));

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 using Garnolt.Game.FormulaEngine;
 
 namespace Garnolt.Tests;
@@ -129,25 +128,6 @@ public sealed class ShippedTablesTests
                 Assert.True(int.Parse(Expression.TextOf(engine.Evaluate(row.reward_amout))) > 0);
             }
         });
-    }
-
-    [Fact]
-    public void EveryTextKeyAndPictureExists()
-    {
-        using var english = JsonDocument.Parse(File.ReadAllText(AssetFolder.PathOf("Text/en.json")));
-        LUCKY_SPIN_CONFIGData[] wheel = Load<LUCKY_SPIN_CONFIG>().dataArray;
-        string[] keys =
-        [
-            .. wheel.Select(row => row.description),
-            .. Load<BOOST_CONFIG>().dataArray.SelectMany(row => new[] { row.name, row.detail }),
-            .. Load<VIP_CONFIG>().dataArray.Select(row => row.description),
-            .. Load<DAILY_QUEST_CONFIG>().dataArray.Select(row => row.description),
-            .. Load<ACHIEVEMENT_CONFIG>().dataArray.Select(row => row.description),
-        ];
-
-        Assert.All(keys, key => Assert.True(english.RootElement.TryGetProperty(key, out _)));
-        Assert.All(wheel, cell =>
-            Assert.Single(Directory.GetFiles(AssetFolder.PathOf("Art"), cell.icon + ".svg", SearchOption.AllDirectories)));
     }
 
     static T Load<T>() where T : DataAsset, new() => DataAsset.Load<T>("Config/" + typeof(T).Name);

@@ -16,7 +16,7 @@ public sealed partial class LocalizeManager
         "str_chinese_traditional", "str_japanese", "str_korean", "str_italian", "str_vietnamese", "str_arabic",
     ];
 
-    static readonly string[] languageTextFull = [.. languageText.Select(key => key.Replace(KeyPrefix, "str_language_"))];
+    internal static readonly string[] languageTextFull = [.. languageText.Select(key => key.Replace(KeyPrefix, "str_language_"))];
 
     public static IReadOnlyList<string> SupportLanguage => supportLanguage;
 
