@@ -7,7 +7,11 @@ static class CoreExhibits
     static void Popups(Studio studio)
     {
         studio.Game.Start(SavedGarden.Mid);
-        studio.Dialog("popup-message", DialogIndex.uiConfirm, new ConfirmPopupParam("str_save_notice_title", "str_save_statistics_lost"));
+        foreach (string notice in (string[])["lost", "restored", "statistics_lost", "statistics_restored", "write_failed"])
+        {
+            studio.Dialog("popup-save_" + notice, DialogIndex.uiConfirm, new ConfirmPopupParam("str_save_notice_title", "str_save_" + notice));
+        }
+
         studio.Dialog("popup-question", DialogIndex.uiConfirm,
             new ConfirmPopupParam("SHOPPING", "You need 1,250 <sprite>icon_shovel</sprite> more\nWanna buy?", isConfirmPopup: true));
         studio.Dialog("popup-quit", DialogIndex.uiQuitConfirm);
@@ -20,8 +24,9 @@ static class CoreExhibits
     {
         studio.Game.Start(SavedGarden.Mid with { Exp = 20, Gems = 987654321098, Shovels = Studio.HugeAmount });
         var gem = GetIconSpriteByItemId(ITEM_ID.GEM);
-        UINotify.Instance.Show(Sprite.Load("icon_quest"), Texts.Format("str_Quest_ExchangeShovel", 3), gem, 15, timeOut: 1);
-        UINotify.Instance.Show(null, Texts.Get("str_VIP_REWARD"), null, 0, timeOut: 5);
+        string goal = Texts.Get("str_CompleteQuest") + Texts.Format("str_Quest_SuperSpeed", 3);
+        UINotify.Instance.Show(Sprite.Load("icon_quest"), goal, gem, 15, timeOut: 1);
+        UINotify.Instance.Show(null, Texts.Get("str_Feature_TimeCollect_Notify"), null, 0, timeOut: 5);
         TextNotify.Instance.ShowTextNotify("str_not_enough_space", new Vector2(2.5f, 0));
         studio.Game.Wait(0.6);
         studio.Shot("notice-reward");
