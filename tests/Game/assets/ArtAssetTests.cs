@@ -76,7 +76,10 @@ public sealed class ArtAssetTests : IDisposable
 
     /// <summary>Of both scenes and a copy of every template. Building one fails if it lacks a sprite or a clip.</summary>
     static List<T> Everything<T>() where T : Component =>
-        [.. Scenes.FindAll<T>(includeInactive: true), .. Template.Paths.SelectMany(path => Template.Require(path).Build().AllInChildren<T>())];
+    [
+        .. Scenes.FindAll<T>(includeInactive: true),
+        .. Template.Paths.SelectMany(path => Template.Require(path).Build().AllInChildren<T>()),
+    ];
 
     /// <summary>Those that no template shows from the start: named in code or tables, or put together from a number.</summary>
     static IEnumerable<string> SpritesAskedForInPlay() =>
@@ -93,7 +96,8 @@ public sealed class ArtAssetTests : IDisposable
         .. Numbered("box_", 1, count: 3),
     ];
 
-    static IEnumerable<string> Numbered(string prefix, int first, int count) => Enumerable.Range(first, count).Select(number => prefix + number);
+    static IEnumerable<string> Numbered(string prefix, int first, int count) =>
+        Enumerable.Range(first, count).Select(number => prefix + number);
 
     static IEnumerable<(string From, string To, string Id)> References() =>
         from drawing in drawings

@@ -9,7 +9,8 @@ static class CoreExhibits
         studio.Game.Start(SavedGarden.Mid);
         foreach (string notice in (string[])["lost", "restored", "statistics_lost", "statistics_restored", "write_failed"])
         {
-            studio.Dialog("popup-save_" + notice, DialogIndex.uiConfirm, new ConfirmPopupParam("str_save_notice_title", "str_save_" + notice));
+            var message = new ConfirmPopupParam("str_save_notice_title", "str_save_" + notice);
+            studio.Dialog("popup-save_" + notice, DialogIndex.uiConfirm, message);
         }
 
         studio.Dialog("popup-question", DialogIndex.uiConfirm,
