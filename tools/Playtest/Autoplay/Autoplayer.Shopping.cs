@@ -27,7 +27,7 @@ public sealed partial class Autoplayer
     {
         double stake = PaybackPots * CardsForSun.Select(PriceOfBestPotBy).DefaultIfEmpty().Min();
         return UpgradesOnSale()
-            .Where(upgrade => SunMissingFor(upgrade) <= Math.Max(upgrade.Gain * stake, SmallChangeSeconds * Income))
+            .Where(upgrade => upgrade.Shovels * SunPerShovel <= Math.Max(upgrade.Gain * stake, SmallChangeSeconds * Income))
             .MinBy(upgrade => upgrade.Shovels);
     }
 
