@@ -18,7 +18,8 @@ static class MainViewTemplate
             Page("profits",
                 Row("balance", 6,
                         Skin.Icon("iconSun", CurrencyIcons.Sun, 80).Swaying(8, 4),
-                        Skin.Outlined("lblMoney", "0", 56).Width(400).With(new HuggingLabel(400)).As(out UiText money))
+                        Skin.Outlined("lblMoney", "0", 56).Width(400).With(new HuggingLabel(400)).With<SoftScale>()
+                            .As(out UiText money))
                     .At(Spot(372, 142)),
                 Skin.Number("lblIncome", "0/s", 30).Width(380).At(Spot(372, 197)).As(out UiText income),
                 Node("BoostTime", Column("timers", 2, [.. GameplayManager.TimedBoosts.Select(BoostTemplates.Timer)])
