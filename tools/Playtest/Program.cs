@@ -8,6 +8,7 @@ static class Program
         Playtest gallery DIR [--language CODE] [--only NAME] [--size WxH]
         Playtest pace POT [--data DIR] [--seed N] [--offline]
         Playtest bench
+        Playtest stress monkey|kills|damage|disk|clock|cultures [--data DIR] [--only NAME]
         """;
 
     static int Main(string[] arguments)
@@ -38,6 +39,8 @@ static class Program
             case ["bench"]:
                 Console.WriteLine(Bench.Measure());
                 return true;
+            case ["stress", var kind]:
+                return StressCommand.Run(kind, options);
             default:
                 throw new PlaytestException(Usage);
         }

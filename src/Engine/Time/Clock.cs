@@ -24,4 +24,7 @@ public static class Clock
 
     /// <summary>The wall clock in the player's time zone.</summary>
     public static DateTime Now => DateTime.SpecifyKind(Run.Current.Host.Time.GetLocalNow().DateTime, DateTimeKind.Local);
+
+    /// <summary>How far a UTC moment is from now, either way, so that a clock set back ends a wait instead of prolonging it.</summary>
+    public static TimeSpan DistanceTo(DateTime utcMoment) => (UtcNow - utcMoment).Duration();
 }

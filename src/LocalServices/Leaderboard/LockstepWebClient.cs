@@ -1,3 +1,4 @@
+using System.Data.Common;
 using Garnolt.LeaderboardServer;
 
 namespace Garnolt.LocalServices;
@@ -31,7 +32,15 @@ public sealed class LockstepWebClient(string dataFolder, TimeProvider time) : IW
 
     Task<WebResponse> AskOwnBoard(string target)
     {
-        var answer = board.Value.Answer(target);
-        return Task.FromResult(new WebResponse((int)answer.Status, answer.Body));
+        try
+        {
+            var answer = board.Value.Answer(target);
+            return Task.FromResult(new WebResponse((int)answer.Status, answer.Body));
+        }
+        catch (Exception failure) when (failure is DbException or IOException)
+        {
+            // A board that cannot be opened is a server that did not start.
+            return Task.FromException<WebResponse>(failure);
+        }
     }
 }

@@ -46,6 +46,10 @@ public sealed record SavedGarden
 
     static ConfigManager Config => ConfigManager.Instance;
 
+    /// <summary>The map of a player who has claimed the rewards of that level.</summary>
+    internal static int MapAt(int level) => 1 + Config.LevelConfig.dataArray.Where(row => row.Level <= level)
+        .SelectMany(row => row.Reward_list).Count(reward => reward.StartsWith(nameof(ITEM_ID.POT_SPACE), StringComparison.Ordinal));
+
     internal void Write(Host host)
     {
         string[] records = [Store.FileName, LocalStatisticsTracker.FileName];
@@ -67,8 +71,7 @@ public sealed record SavedGarden
 
     void WritePlayer(DataAPIManager save)
     {
-        var rewards = Config.LevelConfig.dataArray.Where(row => row.Level <= Level).SelectMany(row => row.Reward_list);
-        save.SaveMaxPlaceValue(1 + rewards.Count(reward => reward.StartsWith(nameof(ITEM_ID.POT_SPACE), StringComparison.Ordinal)));
+        save.SaveMaxPlaceValue(MapAt(Level));
         save.SaveLevel(Level);
         save.SaveExp(Exp);
         save.SaveMoney(Money ?? save.GetMoney());

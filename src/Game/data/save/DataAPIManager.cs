@@ -49,8 +49,7 @@ public sealed partial class DataAPIManager : Component
 
     protected override void LateTick()
     {
-        // A clock that was set back must not hold the timed write off until it has caught up.
-        if ((Clock.UtcNow - lastSaveDataTime).Duration().TotalMinutes > frequencySaveDataTime) ForceSave();
+        if (Clock.DistanceTo(lastSaveDataTime).TotalMinutes > frequencySaveDataTime) ForceSave();
     }
 
     protected override void OnPause(bool pause)

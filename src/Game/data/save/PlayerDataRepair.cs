@@ -73,6 +73,7 @@ static class PlayerDataRepair
         foreach (var slot in slots)
         {
             slot.money = SavedValue.Amount(slot.money);
+            slot.isActive &= slot.isTree;
             var nearest = Math.Clamp(slot.level, slot.isTree ? 1 : 0, topPot);
             if (nearest != slot.level) Log.Incident($"The saved pot of slot {slot.id} had level {slot.level} and now has level {nearest}.");
             slot.level = nearest;

@@ -63,7 +63,7 @@ public sealed class VipWatcherManager : Singleton_Template<VipWatcherManager>
     void End()
     {
         (Player.isVipUser, Player.vipType) = (false, NoVipType);
-        LocalStatisticsTracker.Instance.Save();
+        DataAPIManager.instance.ForceSave();
         UINotify.Instance.Show(null, "VIP Profit Has Stop!!", null, 0, EndNoticeSeconds);
         isActive = false;
         ApplyStatus();

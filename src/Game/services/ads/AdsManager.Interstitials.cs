@@ -48,7 +48,7 @@ public sealed partial class AdsManager
         action?.Invoke();
     }
 
-    bool HavePassed(int seconds) => m_lastShowInter.AddSeconds(seconds) < Clock.UtcNow;
+    bool HavePassed(int seconds) => Clock.DistanceTo(m_lastShowInter).TotalSeconds > seconds;
 
     void RestartPacing() => (m_lastShowInter, m_showedAdsAtLeastOnce) = (Clock.UtcNow, true);
 }

@@ -23,6 +23,6 @@ public sealed class InternetConntectionWatcher : Singleton_Template<InternetConn
 
     protected override void LateTick()
     {
-        if ((Clock.UtcNow - m_dtLastTimeCheckWifi).TotalSeconds > RefreshSeconds) CheckInternetImmediately();
+        if (Clock.DistanceTo(m_dtLastTimeCheckWifi).TotalSeconds > RefreshSeconds) CheckInternetImmediately();
     }
 }

@@ -34,7 +34,9 @@ public sealed class ConfirmPopup : BaseDialog
     {
         GameplayManager.Instance.GetReward(ITEM_ID.GEM, VipGiftGems);
         LocalStatisticsTracker.Instance.Data.playerData.claimVipTime = Clock.UtcNow;
-        LocalStatisticsTracker.Instance.Save();
+
+        // Writes the statistics too, so the claim is never on disk without its gems.
+        DataAPIManager.instance.ForceSave();
         OnClose();
     }
 

@@ -3,6 +3,9 @@ namespace Garnolt.Game;
 // Gift boxes: the queue, the countdown of the garden's own gift, and the pot that comes out.
 public sealed partial class GameplayManager
 {
+    /// <summary>Long enough for a burst of golden boxes to be placed, one a frame.</summary>
+    const float ShowerSeconds = 0.5f;
+
     /// <summary>Effects and hints aim this far above a pot's foot, in world units.</summary>
     public static readonly Vector2 PotHeart = new(0, 0.5f);
 
@@ -35,7 +38,13 @@ public sealed partial class GameplayManager
     public void CreateBoxOffline(int numBox) =>
         CreateBox(Math.Min(numBox, ShelftManager.instance.maxLocation - Save.GetTreeOwn()), isRandom: true, isBoost: false, 0);
 
-    public void CreateBoostBox(int numBox) => CreateBox(numBox, isRandom: true, isBoost: true, 0);
+    public void CreateBoostBox(int numBox)
+    {
+        CreateBox(numBox, isRandom: true, isBoost: true, 0);
+
+        // Their price was written when the cut-scene began, so a crash must not find the save without them.
+        Owner.After(ShowerSeconds, Save.ForceSave);
+    }
 
     public void BeginRandomBox() => isCountdown = true;
 

@@ -19,19 +19,22 @@ public sealed class RootManager : Component
 
     public string money = "0", totalMoney = "0", totalMoneyPerSec = "0", totalMoneyBonus = "0";
 
+    bool isEarning;
+
     /// <summary>Reads the last harvest with its bonus, and sets what the next one is worth without.</summary>
     public string TotalMoney { get => totalMoneyBonus; set => totalMoney = value; }
 
     static MathScript Amounts => MathScript.instance;
     static GameplayManager Garden => GameplayManager.Instance;
 
-    string Share => Amounts.Quotient(totalMoney, (time * 2 + StopsSeconds).ToString("G7", CultureInfo.InvariantCulture));
+    /// <summary>What the pot adds to the income while it works.</summary>
+    public string Share => Amounts.Quotient(totalMoney, (time * 2 + StopsSeconds).ToString("G7", CultureInfo.InvariantCulture));
 
     public void Setup(float time, string money) => (id, this.time, this.money, totalMoney) = (1, time, money, money);
 
-    public void CountMoneyPerSec() => ShowIncome(Amounts.Sum(Garden.moneyPerSec, Share));
+    public void CountMoneyPerSec() => SetEarning(true);
 
-    public void MinusMoneyPerSecond() => ShowIncome(Amounts.Subtract(Garden.moneyPerSec, Share));
+    public void MinusMoneyPerSecond() => SetEarning(false);
 
     public void CountMoney()
     {
@@ -49,5 +52,11 @@ public sealed class RootManager : Component
     public void CheckTotalMoney(string moneyBonus) =>
         PayNotice.Show(totalMoneyBonus = Amounts.Sum(totalMoney, moneyBonus), Owner.Position, PayNotice.HarvestColor, id);
 
-    void ShowIncome(string income) => GameplayView.instance.UpdateSunPerSecond(totalMoneyPerSec = income);
+    /// <summary>The income is added up anew: taking a large share off again would leave its rounding behind as income for nothing.</summary>
+    void SetEarning(bool earns)
+    {
+        isEarning = earns;
+        totalMoneyPerSec = Garden.Pots.Where(pot => pot.root.isEarning).Select(pot => pot.root.Share).Aggregate("0", Amounts.Sum);
+        GameplayView.instance.UpdateSunPerSecond(totalMoneyPerSec);
+    }
 }

@@ -1,0 +1,25 @@
+namespace Garnolt.Playtest;
+
+/// <summary>The worst times to be interrupted.</summary>
+static class Moments
+{
+    public static readonly (string Name, Func<bool> HasCome)[] All =
+    [
+        ("a merge", () => Garden.Pots.Any(pot => pot.IsDoingMergeAnim)),
+        ("a drag", () => Garden.plantIsDrag),
+        ("a falling box", () => Garden.Boxes.Any()),
+        ("a waiting box", () => Garden.listBox.Count > 0),
+        ("an ad", () => AdsManager.Instance.IsShowingAd),
+        ("a cut-scene", () => Garden.cutSceneBG.IsActive),
+        ("a turn of the wheel", () => Shows(DialogIndex.uiSpecials) && Scenes.Find<LuckySpin>() is { Spinning: true }),
+        ("a hiding dialog", () => Enum.GetValues<DialogIndex>().Any(index => DialogManager.Instance.IsDialogOnScreen(index) && !Shows(index))),
+        ("a level-up", () => Shows(DialogIndex.uiLevel_Up)),
+        ("a new pot", () => Shows(DialogIndex.uiNew)),
+        ("a reward being counted", () => TextUpdateIntervalHelper.Instance.PendingOf(ITEM_ID.GEM) != "0"),
+        ("nothing special", () => false),
+    ];
+
+    static GameplayManager Garden => GameplayManager.Instance;
+
+    static bool Shows(DialogIndex dialog) => DialogManager.Instance.IsDialogVisible(dialog);
+}

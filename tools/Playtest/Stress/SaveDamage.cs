@@ -1,0 +1,120 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Files = System.Collections.Generic.Dictionary<string, byte[]>;
+
+namespace Garnolt.Playtest;
+
+/// <summary>The files of a seasoned player's data folder, after something has happened to them.</summary>
+/// <param name="KeepsProgress">A sound copy of the player record is among them, so the player's level must survive.</param>
+public sealed record SaveDamage(string Name, IReadOnlyDictionary<string, byte[]> Files, bool KeepsProgress)
+{
+    const string Statistics = LocalStatisticsTracker.FileName;
+
+    /// <summary>What may stand in any member's place, as JSON.</summary>
+    static readonly string[] misfits = ["null", "[[]]"];
+
+    static readonly Dictionary<JsonValueKind, string[]> absurdities = new()
+    {
+        [JsonValueKind.Number] = ["0", "-1", "77", "2147483647", "-2147483648", "3155378975999999999", "9223372036854775807"],
+        [JsonValueKind.String] =
+        [
+            "\"\"", "\"0\"", "\"-5\"", "\"1e999\"", "\"<b>{0}/0\"", $"\"{new string('9', 307)}\"",
+            "\"0001-01-01T00:00:00\"", "\"9999-12-31T23:59:59\"",
+        ],
+        [JsonValueKind.True] = ["false"],
+        [JsonValueKind.False] = ["true"],
+        [JsonValueKind.Array] = ["[]"],
+        [JsonValueKind.Object] = ["{}"],
+    };
+
+    static readonly Lazy<Files> sound = new(Season);
+
+    /// <summary>Each file cut short, emptied or filled with garbage, with its backup and without.</summary>
+    public static IEnumerable<SaveDamage> ToWholeFiles() =>
+        from file in (string[])[Store.FileName, Statistics, LeaderboardServer.Board.DatabaseName]
+        from harm in Harms(sound.Value[file])
+        from hasBackup in (bool[])[true, false]
+        where hasBackup || sound.Value.ContainsKey(file + ".bak")
+        let files = new Files(sound.Value.Where(entry => hasBackup || entry.Key != file + ".bak")) { [file] = harm.Content }
+        select new SaveDamage($"{file} {harm.Name}{(hasBackup ? "" : ", no backup")}", files, hasBackup || file != Store.FileName);
+
+    /// <summary>Each member in turn left out, or given each wrong value. Of a list the first and the last entry stand for all.</summary>
+    public static IEnumerable<SaveDamage> ToEachMember() =>
+        from member in Members(Parse()).Index()
+        where member.Item.Parent is not JsonArray list || member.Item == list[0] || member.Item == list[^1]
+        where member.Item.Parent!.Parent is not JsonArray list || member.Item.Parent == list[0] || member.Item.Parent == list[^1]
+        from value in (string?[])[null, .. misfits, .. absurdities[member.Item.GetValueKind()]]
+        select Changed($"{member.Item.GetPath()} = {Shortened(value)}", [Members(Parse())[member.Index]], value);
+
+    /// <summary>Every number, text or flag of the player record, or of the statistics, given the same absurd value at once.</summary>
+    public static IEnumerable<SaveDamage> ToAllMembers() =>
+        from record in (string[])[PlayerDataEntry.Key, Statistics]
+        from kind in absurdities
+        where kind.Key is not (JsonValueKind.Array or JsonValueKind.Object)
+        from value in kind.Value
+        let members = Members(Parse()[record]!).FindAll(member => member.GetValueKind() == kind.Key && member.GetPath() is not [.., '.', 'i', 'd'])
+        where members.Count > 0
+        select Changed($"every {kind.Key} of {record} = {Shortened(value)}", members, value);
+
+    static (string Name, byte[] Content)[] Harms(byte[] content)
+    {
+        byte[] garbage = new byte[content.Length];
+        new Random(1).NextBytes(garbage);
+        return
+        [
+            ("emptied", []), ("cut in half", content[..(content.Length / 2)]), ("cut by a byte", content[..^1]),
+            ("zeroed", new byte[content.Length]), ("garbled", garbage), ("null", [.. "null"u8]), ("a list", [.. "[1]"u8]),
+        ];
+    }
+
+    /// <summary>Plays a little, so that the files hold quests, a boost, VIP status, unclaimed earnings and a leaderboard entry.</summary>
+    static Files Season()
+    {
+        using var game = new HeadlessGame();
+        game.Start(SavedGarden.Mid);
+        game.Reward(ITEM_ID.MEGA_TAP, "1");
+        VipWatcherManager.Instance.Grant(VIP_TYPE.OneMonth);
+        DailyQuestManager.Instance.SaveLastSpinFree();
+        game.Away(TimeSpan.FromMinutes(3));
+        game.Quit();
+        return Directory.GetFiles(game.DataFolder).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+    }
+
+    /// <summary>Both save files as one tree: the store's entries, with the player record unpacked, and the statistics beside them.</summary>
+    static JsonObject Parse()
+    {
+        var tree = JsonNode.Parse(sound.Value[Store.FileName])!.AsObject();
+        tree[PlayerDataEntry.Key] = JsonNode.Parse((string)tree[PlayerDataEntry.Key]!);
+        tree[Statistics] = JsonNode.Parse(sound.Value[Statistics]);
+        return tree;
+    }
+
+    static List<JsonNode> Members(JsonNode node) =>
+    [
+        .. ((node as JsonObject)?.Select(member => member.Value) ?? node as JsonArray ?? []).OfType<JsonNode>()
+            .SelectMany(child => Members(child).Prepend(child)),
+    ];
+
+    /// <param name="value">Null takes the members out.</param>
+    static SaveDamage Changed(string name, List<JsonNode> members, string? value)
+    {
+        var tree = members[0].Root.AsObject();
+        foreach (var member in members)
+        {
+            if (value is not null) member.ReplaceWith(JsonNode.Parse(value));
+            else if (member.Parent is JsonArray list) list.Remove(member);
+            else member.Parent!.AsObject().Remove(member.GetPropertyName());
+        }
+
+        var files = new Files(sound.Value) { [Statistics] = Bytes(tree[Statistics]) };
+        tree.Remove(Statistics);
+        if (tree[PlayerDataEntry.Key] is JsonObject record) tree[PlayerDataEntry.Key] = record.ToJsonString();
+        files[Store.FileName] = Bytes(tree);
+        return new SaveDamage(name, files, KeepsProgress: !name.Contains(PlayerDataEntry.Key + '.') && !name.Contains(PlayerDataEntry.Key + " ="));
+
+        static byte[] Bytes(JsonNode? node) => Encoding.UTF8.GetBytes(node?.ToJsonString() ?? "null");
+    }
+
+    static string Shortened(string? value) => value is null ? "nothing" : string.Concat(value.Take(24));
+}

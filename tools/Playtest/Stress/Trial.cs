@@ -1,0 +1,82 @@
+using static Garnolt.Playtest.GardenRules;
+
+namespace Garnolt.Playtest;
+
+/// <summary>One player's game, put through hardship. It throws as soon as the game does, breaks a rule or loses something.</summary>
+public sealed partial class Trial : IDisposable
+{
+    const double LongestCalmingSeconds = 300;
+
+    /// <summary>Longer than any animation that leaves the garden open to the player.</summary>
+    const double RestSeconds = 3;
+
+    static readonly string[] waysOut = ["btn_no", "btn_claim", "btn_confirm", "btn_cancel", "btn_close", "btn_sign_in_cancel"];
+
+    readonly HeadlessGame game;
+    readonly SavedGarden? garden;
+    readonly Monkey monkey;
+    readonly Random random;
+    readonly FaultyDisk disk = new();
+
+    /// <param name="garden">Without one the player is new.</param>
+    public Trial(int seed, SavedGarden? garden, string? dataFolder = null)
+    {
+        game = new HeadlessGame(seed, dataFolder) { Disk = disk };
+        (monkey, random) = (new Monkey(game, seed), new Random(~seed));
+        this.garden = garden;
+    }
+
+    /// <summary>Also draws the screen now and then, which takes several times as long as the play.</summary>
+    public bool Draws { get; init; }
+
+    static GameplayManager Garden => GameplayManager.Instance;
+    static DataAPIManager Save => DataAPIManager.instance;
+
+    /// <summary>Saves the screen as it was left, if the game still runs, and tells how long it has been played.</summary>
+    public double Record(string pictureFile)
+    {
+        if (game.IsRunning) game.Shot(pictureFile);
+        return game.Seconds;
+    }
+
+    public void Dispose() => game.Dispose();
+
+    /// <summary>Does as a sensible player would to get back to the garden, which must then be whole and free to play.</summary>
+    void Calm()
+    {
+        monkey.LetGo();
+        double end = game.Seconds + LongestCalmingSeconds;
+        while (game.TryWaitUntil(IsDisturbed, RestSeconds))
+        {
+            Require(game.Seconds < end, $"there is no way back to the garden from [{string.Join(' ', game.State.Dialogs)}], step {game.State.TutorialStep}");
+            if (TutorialFollower.IsNeeded(game) && !game.Shows(DialogIndex.uiQuitConfirm)) TutorialFollower.Act(game);
+            else if (WayOut() is { } button) game.Tap(button);
+            game.Wait(0.2);
+        }
+
+        CheckAtRest();
+
+        bool IsDisturbed() => !Stage.IsQuiet || AdsManager.Instance.IsShowingAd || TutorialFollower.IsNeeded(game)
+            || Garden.cutSceneBG.IsActive && game.Seconds < end || Garden.Pots.Any(pot => !pot.Collider2D.Enabled) && game.Seconds < end;
+
+        static SceneObject? WayOut() =>
+            Scenes.FindAll<UiButton>().FirstOrDefault(button => waysOut.Contains(button.Owner.Name) && Sight.Reaches(button))?.Owner;
+    }
+
+    /// <summary>The monkey is a poor gardener: unaided it would soon afford nothing, and hardly ever see a new level or pot.</summary>
+    void Subsidise()
+    {
+        if (TutorialFollower.IsNeeded(game)) return;
+        game.Reward(ITEM_ID.GEM, "200");
+        game.Reward(ITEM_ID.SUN, MathScript.instance.Product(PlantNormal.MoneyOfLevel(Save.GetMaxLevel()), "300"));
+        if (Garden.listBox.Count == 0) Garden.CreateBox(2, isRandom: false, isBoost: false, Save.GetMaxLevel());
+        Save.SaveExp((int)ConfigManager.Instance.LevelConfig.GetValueByLevel(Save.GetLevel())!.maxexp - 1);
+    }
+
+    void Look()
+    {
+        if (Draws) game.Shot();
+    }
+
+    T Any<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+}
