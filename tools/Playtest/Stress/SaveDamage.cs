@@ -47,12 +47,12 @@ public sealed record SaveDamage(string Name, IReadOnlyDictionary<string, byte[]>
         from value in (string?[])[null, .. misfits, .. absurdities[member.Item.GetValueKind()]]
         select Changed($"{member.Item.GetPath()} = {Shortened(value)}", [Members(Parse())[member.Index]], value);
 
-    /// <summary>Every number, text or flag of the player record, or of the statistics, given the same absurd value at once.</summary>
+    /// <summary>Every number, text or flag of the player record, or of the statistics, given the same wrong value at once.</summary>
     public static IEnumerable<SaveDamage> ToAllMembers() =>
         from record in (string[])[PlayerDataEntry.Key, Statistics]
         from kind in absurdities
         where kind.Key is not (JsonValueKind.Array or JsonValueKind.Object)
-        from value in kind.Value
+        from value in misfits.Concat(kind.Value)
         let members = Members(Parse()[record]!).FindAll(member => member.GetValueKind() == kind.Key && member.GetPath() is not [.., '.', 'i', 'd'])
         where members.Count > 0
         select Changed($"every {kind.Key} of {record} = {Shortened(value)}", members, value);
@@ -116,5 +116,5 @@ public sealed record SaveDamage(string Name, IReadOnlyDictionary<string, byte[]>
         static byte[] Bytes(JsonNode? node) => Encoding.UTF8.GetBytes(node?.ToJsonString() ?? "null");
     }
 
-    static string Shortened(string? value) => value is null ? "nothing" : string.Concat(value.Take(24));
+    static string Shortened(string? value) => value is null ? "nothing" : string.Concat(value.Take(22));
 }

@@ -38,7 +38,7 @@ public sealed partial class Trial
             Any(endings)();
         }
 
-        Calm();
+        Thrive();
     }
 
     /// <summary>Power cuts, a third of them in the middle of a save.</summary>
@@ -52,7 +52,7 @@ public sealed partial class Trial
             else KillAndStart();
         }
 
-        Calm();
+        Thrive();
     }
 
     static int MapsAhead(Holdings player) => player.Map - SavedGarden.MapAt(player.ClaimedLevel);

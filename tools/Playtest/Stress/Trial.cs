@@ -5,7 +5,7 @@ namespace Garnolt.Playtest;
 /// <summary>One player's game, put through hardship. It throws as soon as the game does, breaks a rule or loses something.</summary>
 public sealed partial class Trial : IDisposable
 {
-    const double LongestCalmingSeconds = 300;
+    const double LongestCalmingSeconds = 300, LongestStandstillSeconds = 900;
 
     /// <summary>Longer than any animation that leaves the garden open to the player.</summary>
     const double RestSeconds = 3;
@@ -61,6 +61,19 @@ public sealed partial class Trial : IDisposable
 
         static SceneObject? WayOut() =>
             Scenes.FindAll<UiButton>().FirstOrDefault(button => waysOut.Contains(button.Owner.Name) && Sight.Reaches(button))?.Owner;
+    }
+
+    /// <summary>Whatever has happened to it, the garden must still reward a sensible player.</summary>
+    void Thrive()
+    {
+        Calm();
+        var before = Progress();
+        Require(new Autoplayer(game).Play(LongestStandstillSeconds, HasGrown), "a sensible player gets nowhere");
+
+        // At the last level experience goes on adding up.
+        static (int Level, int Exp, string Score) Progress() => (Save.GetLevel(), Save.GetExp(), GameplayView.instance.maxMoney);
+
+        bool HasGrown() => Progress() is var now && (now.Level, now.Exp) != (before.Level, before.Exp) && now.Score != before.Score;
     }
 
     /// <summary>The monkey is a poor gardener: unaided it would soon afford nothing, and hardly ever see a new level or pot.</summary>
