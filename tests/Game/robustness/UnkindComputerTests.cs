@@ -9,10 +9,12 @@ public sealed class UnkindComputerTests : IDisposable
     public void Dispose() => trial.Dispose();
 
     [Fact]
-    public void A_full_disk_is_reported_and_spares_the_last_save_and_the_next_one_catches_up() => trial.FullDisk(MonkeySeconds, isReal: false);
+    public void A_full_disk_is_reported_and_spares_the_last_save_and_the_next_one_catches_up() =>
+        trial.FullDisk(MonkeySeconds, isReal: false);
 
     [Fact]
-    public void A_clock_set_a_year_back_and_ahead_stops_nothing_and_loses_nothing() => trial.ClockJumps(TimeSpan.FromDays(-365), MonkeySeconds);
+    public void A_clock_set_a_year_back_and_ahead_stops_nothing_and_loses_nothing() =>
+        trial.ClockJumps(TimeSpan.FromDays(-365), MonkeySeconds);
 
     [Theory]
     [InlineData("de-DE", "th-TH")]

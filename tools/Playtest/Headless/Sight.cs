@@ -25,7 +25,8 @@ public static class Sight
         node.TryGet<Collider>()?.WorldBounds.Center ?? (node.HasRect ? node.Rect.WorldBounds.Center : node.Position);
 
     /// <summary>Whether a tap on the middle of the button would click it.</summary>
-    public static bool Reaches(UiButton button) => button.IsUsable && Input.TargetAt(CenterOf(button.Owner))?.IsWithin(button.Owner) == true;
+    public static bool Reaches(UiButton button) =>
+        button.IsUsable && Input.TargetAt(CenterOf(button.Owner))?.IsWithin(button.Owner) == true;
 
     static bool IsShown(SceneObject? node) =>
         node is null || node.Opacity * node.Pose.Opacity > 0 && node.LocalScale * node.Pose.Scale != Vector2.Zero && IsShown(node.Parent);

@@ -32,12 +32,13 @@ public static class GardenRules
         CheckWork(pots);
         CheckSlots(pots);
         Require(AdsManager.Instance.IsShowingAd || Clock.TimeScale == 1 && !Audio.Paused, "time or sound stands still without an ad");
-        Require(Save.GetBoolClaimReward() || DialogManager.Instance.IsDialogVisible(DialogIndex.uiLevel_Up), "a level's rewards cannot be claimed");
+        Require(Save.GetBoolClaimReward() || DialogManager.Instance.IsDialogVisible(DialogIndex.uiLevel_Up),
+            "a level's rewards cannot be claimed");
         Require(pots.All(pot => pot.gradePlant <= Save.GetMaxLevel()) || DialogManager.Instance.IsDialogVisible(DialogIndex.uiNew),
             "a new pot level was neither counted nor announced");
     }
 
-    /// <summary>The rules that hold once the player has closed every dialog and let go: nothing is left locked, covered or in the air.</summary>
+    /// <summary>The rules that hold once the player is back in the garden: nothing is left locked, covered or in the air.</summary>
     public static void CheckAtRest()
     {
         CheckAlways();
@@ -49,7 +50,8 @@ public static class GardenRules
 
         foreach (var pot in Garden.Pots)
         {
-            bool isHome = Vector2.Distance(pot.Owner.Position, ShelftManager.instance.listLocation[pot.locationID - 1].Owner.Position) < PlaceTolerance;
+            var slot = ShelftManager.instance.listLocation[pot.locationID - 1].Owner;
+            bool isHome = Vector2.Distance(pot.Owner.Position, slot.Position) < PlaceTolerance;
             Require(isHome && pot is { IsDrag: false, IsDoingMergeAnim: false }, $"the pot of slot {pot.locationID} has not come to rest");
             Require(pot is { LockDrag: false, Collider2D.Enabled: true }, $"the pot of slot {pot.locationID} cannot be picked up");
             Require(pot.isActive == pot.currentWorker is { isMove: true }, $"the worker of slot {pot.locationID} is neither out nor home");
@@ -57,7 +59,8 @@ public static class GardenRules
             Require(cover is not { HasRect: true }, $"{cover?.Path} covers the pot of slot {pot.locationID}");
         }
 
-        var locked = new[] { View.Owner, TopBar.instance.Owner }.SelectMany(root => root.AllInChildren<UiButton>()).FirstOrDefault(button => !button.Enabled);
+        var locked = View.Owner.AllInChildren<UiButton>().Concat(TopBar.instance.Owner.AllInChildren<UiButton>())
+            .FirstOrDefault(button => !button.Enabled);
         Require(locked is null, $"{locked?.Owner.Path} has stayed locked");
     }
 
@@ -66,7 +69,8 @@ public static class GardenRules
         if (!holds) throw new PlaytestException($"Broken: {fault}.");
     }
 
-    internal static bool AreClose(double one, double other) => Math.Abs(one - other) <= AbsoluteRounding + RelativeRounding * Math.Max(one, other);
+    internal static bool AreClose(double one, double other) =>
+        Math.Abs(one - other) <= AbsoluteRounding + RelativeRounding * Math.Max(one, other);
 
     static void CheckBalances()
     {
@@ -82,7 +86,7 @@ public static class GardenRules
     {
         var working = pots.Where(pot => pot.currentWorker is { isMove: true });
         double shares = working.Sum(pot => Amounts.StringToNum(pot.root.Share));
-        Require(AreClose(shares, Amounts.StringToNum(Garden.moneyPerSec)), $"the income is {Garden.moneyPerSec} and the pots earn {shares}");
+        Require(AreClose(shares, Amounts.StringToNum(Garden.moneyPerSec)), $"the income is {Garden.moneyPerSec}, not {shares}");
 
         int workers = pots.Count(pot => pot.currentWorker is not null);
         Require(workers == View.NumWorker, $"{workers} workers are out and {View.NumWorker} are counted");

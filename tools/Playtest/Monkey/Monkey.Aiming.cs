@@ -13,7 +13,8 @@ public sealed partial class Monkey
         bool isChoosy = !OneIn(8);
         var buttons = Scenes.FindAll<UiButton>().Where(button => Camera.Main.View.Contains(Sight.CenterOf(button.Owner))).ToArray();
         random.Shuffle(buttons);
-        return buttons.FirstOrDefault(button => !isChoosy || Sight.Reaches(button)) is { } chosen ? Sight.CenterOf(chosen.Owner) : AnyPoint();
+        var chosen = buttons.FirstOrDefault(button => !isChoosy || Sight.Reaches(button));
+        return chosen is null ? AnyPoint() : Sight.CenterOf(chosen.Owner);
     }
 
     Vector2 AnyOccupant() => Garden.Owner.Children is { Count: > 0 } occupants ? Sight.CenterOf(Any(occupants)) : AnyPlace();

@@ -1,6 +1,6 @@
 namespace Garnolt.Playtest;
 
-/// <summary>A player with two fingers who does anything at any frame, except confirm the quit question. The garden's rules must hold.</summary>
+/// <summary>A player with two fingers who does anything at any frame, except confirm the quit question.</summary>
 public sealed partial class Monkey(HeadlessGame game, int seed)
 {
     const double LongestAbsenceSeconds = 3 * 3600;
@@ -11,7 +11,8 @@ public sealed partial class Monkey(HeadlessGame game, int seed)
     // Mean numbers of frames between two of a kind.
     const int MoodFrames = 400, MeddlingFrames = 110, QuitQuestionFrames = 15, CheckFrames = 8;
 
-    static readonly string[] typings = ["7", "0", "999999999999999999999999", "-1", "1e9", "<color=red>", "Rosa", "حديقة", "花园", " ", "a;b|c&d=e"];
+    static readonly string[] typings =
+        ["7", "0", "999999999999999999999999", "-1", "1e9", "<color=red>", "Rosa", "حديقة", "花园", " ", "a;b|c&d=e"];
 
     /// <summary>From frantic to absent-minded: some faults need a flurry, and others need an ad or a timer to run out.</summary>
     static readonly Mood[] moods = [new(2, 4), new(6, 12), new(10, 60), new(10, 400), new(200, 2000)];
@@ -27,7 +28,7 @@ public sealed partial class Monkey(HeadlessGame game, int seed)
         LetGo();
     }
 
-    /// <summary>Stops dead, even in the middle of a gesture, when the moment comes or the time is up. Tells whether the moment came.</summary>
+    /// <summary>Stops dead, even in mid-gesture, when the moment comes or the time is up. Tells whether it came.</summary>
     public bool PlayUntil(Func<bool> moment, double withinSeconds)
     {
         game.Run.MakeCurrent();

@@ -14,12 +14,14 @@ sealed record Holdings(
             .Concat(GardenRules.OwnedBoxes.Select(box => (Slot: box.idLocation, Level: box.level, Works: false)));
         return new Holdings(
             garden.allMoney, Save.GetDiamon(), Save.GetShovel(), Save.GetLevel() - (Save.GetBoolClaimReward() ? 0 : 1), Save.GetMaxLevel(),
-            Save.GetMaxPlaceValue(), Save.GetLevelWorkerSlot(), Save.GetBonusProduct(), LocalStatisticsTracker.Instance.Data.playerData.bougthVipTime,
+            Save.GetMaxPlaceValue(), Save.GetLevelWorkerSlot(), Save.GetBonusProduct(),
+            LocalStatisticsTracker.Instance.Data.playerData.bougthVipTime,
             string.Join(' ', pots.Order().Select(pot => $"{pot.Slot}:{pot.Level}{(pot.Works ? "w" : "")}")));
     }
 
     public bool Matches(Holdings other) => this with { Money = other.Money, Shovels = other.Shovels } == other
         && AreClose(Money, other.Money) && AreClose(Shovels, other.Shovels);
 
-    static bool AreClose(string one, string other) => GardenRules.AreClose(MathScript.instance.StringToNum(one), MathScript.instance.StringToNum(other));
+    static bool AreClose(string one, string other) =>
+        GardenRules.AreClose(MathScript.instance.StringToNum(one), MathScript.instance.StringToNum(other));
 }

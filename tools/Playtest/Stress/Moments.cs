@@ -12,7 +12,7 @@ static class Moments
         ("an ad", () => AdsManager.Instance.IsShowingAd),
         ("a cut-scene", () => Garden.cutSceneBG.IsActive),
         ("a turn of the wheel", () => Shows(DialogIndex.uiSpecials) && Scenes.Find<LuckySpin>() is { Spinning: true }),
-        ("a hiding dialog", () => Enum.GetValues<DialogIndex>().Any(index => DialogManager.Instance.IsDialogOnScreen(index) && !Shows(index))),
+        ("a hiding dialog", () => Enum.GetValues<DialogIndex>().Any(IsHiding)),
         ("a level-up", () => Shows(DialogIndex.uiLevel_Up)),
         ("a new pot", () => Shows(DialogIndex.uiNew)),
         ("a reward being counted", () => TextUpdateIntervalHelper.Instance.PendingOf(ITEM_ID.GEM) != "0"),
@@ -22,4 +22,6 @@ static class Moments
     static GameplayManager Garden => GameplayManager.Instance;
 
     static bool Shows(DialogIndex dialog) => DialogManager.Instance.IsDialogVisible(dialog);
+
+    static bool IsHiding(DialogIndex dialog) => DialogManager.Instance.IsDialogOnScreen(dialog) && !Shows(dialog);
 }

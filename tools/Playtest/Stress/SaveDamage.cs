@@ -53,7 +53,7 @@ public sealed record SaveDamage(string Name, IReadOnlyDictionary<string, byte[]>
         from kind in absurdities
         where kind.Key is not (JsonValueKind.Array or JsonValueKind.Object)
         from value in misfits.Concat(kind.Value)
-        let members = Members(Parse()[record]!).FindAll(member => member.GetValueKind() == kind.Key && member.GetPath() is not [.., '.', 'i', 'd'])
+        let members = Members(Parse()[record]!).FindAll(member => member.GetValueKind() == kind.Key && !IsId(member))
         where members.Count > 0
         select Changed($"every {kind.Key} of {record} = {Shortened(value)}", members, value);
 
@@ -81,7 +81,7 @@ public sealed record SaveDamage(string Name, IReadOnlyDictionary<string, byte[]>
         return Directory.GetFiles(game.DataFolder).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
     }
 
-    /// <summary>Both save files as one tree: the store's entries, with the player record unpacked, and the statistics beside them.</summary>
+    /// <summary>Both save files as one tree: the store's entries, with the player record unpacked, and the statistics.</summary>
     static JsonObject Parse()
     {
         var tree = JsonNode.Parse(sound.Value[Store.FileName])!.AsObject();
@@ -100,6 +100,7 @@ public sealed record SaveDamage(string Name, IReadOnlyDictionary<string, byte[]>
     static SaveDamage Changed(string name, List<JsonNode> members, string? value)
     {
         var tree = members[0].Root.AsObject();
+        bool sparesPlayer = !members[0].GetPath().StartsWith($"$.{PlayerDataEntry.Key}", StringComparison.Ordinal);
         foreach (var member in members)
         {
             if (value is not null) member.ReplaceWith(JsonNode.Parse(value));
@@ -111,10 +112,13 @@ public sealed record SaveDamage(string Name, IReadOnlyDictionary<string, byte[]>
         tree.Remove(Statistics);
         if (tree[PlayerDataEntry.Key] is JsonObject record) tree[PlayerDataEntry.Key] = record.ToJsonString();
         files[Store.FileName] = Bytes(tree);
-        return new SaveDamage(name, files, KeepsProgress: !name.Contains(PlayerDataEntry.Key + '.') && !name.Contains(PlayerDataEntry.Key + " ="));
+        return new SaveDamage(name, files, sparesPlayer);
 
         static byte[] Bytes(JsonNode? node) => Encoding.UTF8.GetBytes(node?.ToJsonString() ?? "null");
     }
+
+    /// <summary>With its id spoilt a record of a list is dropped, and what else is wrong with it is never met.</summary>
+    static bool IsId(JsonNode member) => member.Parent is JsonObject && member.GetPropertyName() == "id";
 
     static string Shortened(string? value) => value is null ? "nothing" : string.Concat(value.Take(22));
 }

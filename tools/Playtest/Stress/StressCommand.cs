@@ -10,7 +10,7 @@ static class StressCommand
 
     const int TrialsAtOnce = 3;
     const int Seeds = 20, SeedsPerDrawn = 4;
-    const double Hour = 3600, Spell = 300;
+    const double Hour = 3600, Spell = 300, ShortSpell = 15;
 
     static readonly TimeSpan Year = TimeSpan.FromDays(365);
     static readonly string[] cultures = ["en-US", "de-DE", "tr-TR", "ar-SA", "th-TH", "fa-IR"];
@@ -33,7 +33,8 @@ static class StressCommand
             catch (Exception error)
             {
                 Interlocked.Increment(ref failures);
-                double seconds = trial.Record(Path.Combine(PictureFolder, $"{kind}-{string.Concat(next.Name.Where(char.IsAsciiLetterOrDigit))}.png"));
+                string picture = $"{kind}-{string.Concat(next.Name.Where(char.IsAsciiLetterOrDigit))}.png";
+                double seconds = trial.Record(Path.Combine(PictureFolder, picture));
                 Console.Error.WriteLine($"{next.Name} after {seconds:0} s: {(error is PlaytestException ? error.Message : error)}");
             }
 
@@ -41,7 +42,8 @@ static class StressCommand
         });
 
         Console.WriteLine($"{kind}: {cases.Count - failures} of {cases.Count} trials passed");
-        foreach (var (moment, count) in interruptions.OrderBy(entry => -entry.Value)) Console.WriteLine($"  {count} restarts during {moment}");
+        if (!interruptions.IsEmpty) Console.WriteLine($"{interruptions.Values.Sum()} quits and kills:");
+        foreach (var (moment, count) in interruptions.OrderBy(entry => -entry.Value)) Console.WriteLine($"  {count} during {moment}");
         return failures == 0;
     }
 
@@ -50,12 +52,12 @@ static class StressCommand
         "monkey" => OnEachSave(options.Seed, Seeds, trial => trial.Rampage(Hour)),
         "kills" => OnEachSave(options.Seed, seeds: 4, trial => trial.Kills(50)),
         "damage" => SaveDamage.ToWholeFiles().Concat(SaveDamage.ToAllMembers()).Concat(SaveDamage.ToEachMember())
-            .Select((damage, index) => new Case(damage.Name, options.Seed + index, null, trial => trial.Recover(damage, monkeySeconds: 15))),
+            .Select((damage, index) => new Case(damage.Name, options.Seed + index, null, trial => trial.Recover(damage, ShortSpell))),
         "disk" => [new Case("mid", options.Seed, SavedGarden.Mid, trial => trial.FullDisk(Spell, isReal: options.Data is not null))],
         "clock" => new[] { -Year, Year }.SelectMany(jump => OnEachSave(options.Seed, seeds: 2, trial => trial.ClockJumps(jump, Spell))),
         "cultures" => from first in cultures
                       from second in cultures
-                      select new Case($"{first} to {second}", options.Seed, SavedGarden.Mid, trial => trial.Travel(first, second, Spell / 10)),
+                      select new Case($"{first}>{second}", options.Seed, SavedGarden.Mid, trial => trial.Travel(first, second, ShortSpell)),
         _ => throw new PlaytestException($"There is no trial \"{kind}\"."),
     };
 

@@ -80,13 +80,14 @@ public sealed partial class Trial
         void SetClock(TimeSpan shift) => game.Time.AdjustTime(game.Time.GetUtcNow() + shift);
     }
 
-    /// <summary>Plays in one region, takes the save to another, and must read the same on every screen as a player who has neither.</summary>
+    /// <summary>Plays in one region and takes the save to another. Every screen must read as it does in the invariant culture.</summary>
     public void Travel(string firstCulture, string secondCulture, double monkeySeconds)
     {
         using var twin = new Trial(game.Seed, garden);
-        var expected = twin.SeenIn("", "", monkeySeconds);
-        var (wanted, seen) = expected.Zip(SeenIn(firstCulture, secondCulture, monkeySeconds)).FirstOrDefault(pair => pair.First != pair.Second);
-        Require(wanted == seen, $"\"{wanted}\" reads \"{seen}\"");
+        foreach (var (wanted, seen) in twin.SeenIn("", "", monkeySeconds).Zip(SeenIn(firstCulture, secondCulture, monkeySeconds)))
+        {
+            Require(wanted == seen, $"\"{wanted}\" reads \"{seen}\"");
+        }
     }
 
     List<string> SeenIn(string firstCulture, string secondCulture, double monkeySeconds)
@@ -113,7 +114,7 @@ public sealed partial class Trial
 
     static void FillUp(string folder)
     {
-        if (new DriveInfo(folder).TotalSize > LargestDiskToFill) throw new PlaytestException($"{folder} is not on a small disk of its own.");
+        if (new DriveInfo(folder).TotalSize > LargestDiskToFill) throw new PlaytestException($"{folder} is not on a small disk.");
         try
         {
             File.WriteAllBytes(Path.Combine(folder, Ballast), []);
@@ -133,6 +134,6 @@ public sealed partial class Trial
         Require(game.TryWaitUntil(() => writtenAt > lastWrite, OldestSaveSeconds), "the timed save has stopped");
         bool hasOffer = GameplayView.instance.buttonBuyTreeList.Any(card => card.isAdsBuy);
         Require(!hasOffer || game.TryWaitUntil(() => offerSwitches > 1, OldestSaveSeconds * 2), "the ad offers have stopped");
-        Require(game.TryWaitUntil(() => AdsManager.Instance.CanShowInter(force: false), OldestSaveSeconds), "the pacing of ads has stopped");
+        Require(game.TryWaitUntil(() => AdsManager.Instance.CanShowInter(force: false), OldestSaveSeconds), "ads are held back");
     }
 }

@@ -45,19 +45,20 @@ public sealed partial class Trial : IDisposable
     void Calm()
     {
         monkey.LetGo();
-        double end = game.Seconds + LongestCalmingSeconds;
-        while (game.TryWaitUntil(IsDisturbed, RestSeconds))
+        for (double end = game.Seconds + LongestCalmingSeconds; game.Seconds < end && game.TryWaitUntil(IsDisturbed, RestSeconds);)
         {
-            Require(game.Seconds < end, $"there is no way back to the garden from [{string.Join(' ', game.State.Dialogs)}], step {game.State.TutorialStep}");
             if (TutorialFollower.IsNeeded(game) && !game.Shows(DialogIndex.uiQuitConfirm)) TutorialFollower.Act(game);
             else if (WayOut() is { } button) game.Tap(button);
-            game.Wait(0.2);
+            game.Wait(GlanceSeconds);
         }
 
+        var state = game.State;
+        Require(Stage.IsQuiet && !TutorialFollower.IsNeeded(game),
+            $"there is no way back to the garden from [{string.Join(' ', state.Dialogs)}], tutorial step {state.TutorialStep}");
         CheckAtRest();
 
         bool IsDisturbed() => !Stage.IsQuiet || AdsManager.Instance.IsShowingAd || TutorialFollower.IsNeeded(game)
-            || Garden.cutSceneBG.IsActive && game.Seconds < end || Garden.Pots.Any(pot => !pot.Collider2D.Enabled) && game.Seconds < end;
+            || Garden.cutSceneBG.IsActive || Garden.Pots.Any(pot => !pot.Collider2D.Enabled);
 
         static SceneObject? WayOut() =>
             Scenes.FindAll<UiButton>().FirstOrDefault(button => waysOut.Contains(button.Owner.Name) && Sight.Reaches(button))?.Owner;
@@ -82,7 +83,8 @@ public sealed partial class Trial : IDisposable
         if (TutorialFollower.IsNeeded(game)) return;
         game.Reward(ITEM_ID.GEM, "200");
         game.Reward(ITEM_ID.SUN, MathScript.instance.Product(PlantNormal.MoneyOfLevel(Save.GetMaxLevel()), "300"));
-        if (Garden.listBox.Count == 0) Garden.CreateBox(2, isRandom: false, isBoost: false, Save.GetMaxLevel());
+        bool needsPair = Garden.listBox.Count == 0 && Save.GetMaxLevel() < PlantNormal.HighestLevel;
+        if (needsPair) Garden.CreateBox(2, isRandom: false, isBoost: false, Save.GetMaxLevel());
         Save.SaveExp((int)ConfigManager.Instance.LevelConfig.GetValueByLevel(Save.GetLevel())!.maxexp - 1);
     }
 

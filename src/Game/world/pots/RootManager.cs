@@ -52,7 +52,7 @@ public sealed class RootManager : Component
     public void CheckTotalMoney(string moneyBonus) =>
         PayNotice.Show(totalMoneyBonus = Amounts.Sum(totalMoney, moneyBonus), Owner.Position, PayNotice.HarvestColor, id);
 
-    /// <summary>The income is added up anew: taking a large share off again would leave its rounding behind as income for nothing.</summary>
+    /// <summary>Adds the income up anew: taking a large share off would leave its rounding behind as income for nothing.</summary>
     void SetEarning(bool earns)
     {
         isEarning = earns;
