@@ -34,7 +34,8 @@ sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speak
 
     void PlayFrame(float seconds)
     {
-        (Screen.Size, Screen.DotsPerInch) = (window.PixelSize, window.DotsPerInch);
+        Screen.Size = window.PixelSize;
+        Screen.DotsPerInch = window.DotsPerInch;
         speaker.Follow(seconds);
         var canvas = window.BeginFrame();
         run.Step(seconds, canvas);

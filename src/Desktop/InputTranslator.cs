@@ -31,8 +31,11 @@ sealed class InputTranslator(InputQueue input, GameWindow window)
             case SDL_EventType.SDL_EVENT_FINGER_MOTION:
                 input.PointerMove(FingerPixel(report.tfinger), PointerOf(report.tfinger));
                 break;
-            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+            case SDL_EventType.SDL_EVENT_FINGER_UP:
                 input.PointerUp(FingerPixel(report.tfinger), PointerOf(report.tfinger));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                input.PointerCancel(PointerOf(report.tfinger));
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(report.key.key) is { } key && (!report.key.repeat || key == Key.Backspace):
                 input.Press(key);

@@ -8,7 +8,11 @@ sealed unsafe class OpenGlSurface : IWindowSurface
 {
     const int ColorBits = 8;
     const int StencilBits = 8;
-    const long TextureBudgetBytes = 64 << 20;
+    const int BytesPerPixel = 4;
+
+    /// <summary>Textures get room for so many windowfuls of pixels. Whatever does not fit is sent to the card anew in every frame.</summary>
+    const int TextureBudgetWindows = 8;
+    const long LeastTextureBudgetBytes = 64 << 20;
 
     static readonly string[] softwareRenderers = ["llvmpipe", "softpipe", "software", "GDI Generic", "Basic Render"];
 
@@ -23,7 +27,6 @@ sealed unsafe class OpenGlSurface : IWindowSurface
         this.window = window;
         this.context = context;
         this.graphics = graphics;
-        graphics.SetResourceCacheLimit(TextureBudgetBytes);
 
         // The game keeps its own pace, which is not the display's.
         SDL_GL_SetSwapInterval(0);
@@ -60,7 +63,10 @@ sealed unsafe class OpenGlSurface : IWindowSurface
             surface?.Dispose();
             var screenBuffer = new GRGlFramebufferInfo(fboId: 0, SKColorType.Rgba8888.ToGlSizedFormat());
             using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, screenBuffer);
-            (surface, surfaceSize) = (SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), size);
+            surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            surfaceSize = size;
+            long windowBytes = (long)size.Width * size.Height * BytesPerPixel;
+            graphics.SetResourceCacheLimit(Math.Max(TextureBudgetWindows * windowBytes, LeastTextureBudgetBytes));
         }
 
         return surface?.Canvas;

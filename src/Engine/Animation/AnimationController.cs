@@ -6,6 +6,9 @@ namespace Garnolt.Engine;
 /// </summary>
 public sealed class AnimationController(params Clip[] clips) : Component
 {
+    /// <summary>Before the start of a clip, so that an event at its very first moment is still to come.</summary>
+    const float NothingRaised = -1;
+
     readonly List<Transition> transitions = [];
     readonly Dictionary<int, float> parameters = [];
     readonly List<(Channel Channel, SceneObject Target)> bindings = [];
@@ -16,9 +19,7 @@ public sealed class AnimationController(params Clip[] clips) : Component
     float raisedUpTo;
 
     public IEnumerable<string> ClipNames => clips.Select(clip => clip.Name);
-    public string? CurrentClip => current?.Name;
-
-    public bool UsesRealTime { get; init; }
+    internal string? CurrentClip => current?.Name;
 
     /// <summary>The number that stands for a parameter's name, the same in every run.</summary>
     public static int ParameterId(string name) => name.Aggregate(17, static (hash, letter) => unchecked(hash * 31 + letter));
@@ -55,11 +56,16 @@ public sealed class AnimationController(params Clip[] clips) : Component
         var clip = current!;
         if (!clip.Loops && raisedUpTo >= clip.Duration) return;
 
-        time += UsesRealTime ? Owner.Run.Time.RealDelta : Owner.Run.Time.Delta;
+        time += Owner.Run.Time.Delta;
         if (time >= clip.Duration - Clock.Tolerance && !clip.Loops) time = clip.Duration;
         float raisedBefore = raisedUpTo;
         float reached = raisedUpTo = time;
-        if (clip.Loops && time >= clip.Duration) (time, raisedUpTo) = (time % clip.Duration, -1);
+        if (clip.Loops && time >= clip.Duration)
+        {
+            time %= clip.Duration;
+            raisedUpTo = NothingRaised;
+        }
+
         ApplyPose();
 
         foreach (var (moment, action) in clip.Events)
@@ -82,7 +88,8 @@ public sealed class AnimationController(params Clip[] clips) : Component
         foreach (var (from, to, parameter, isTrigger) in transitions)
         {
             if (from is not null && from != current) continue;
-            if (parameter is { } id ? parameters.GetValueOrDefault(id) == 0 : raisedUpTo < current!.Duration) continue;
+            bool isDue = parameter is { } id ? parameters.GetValueOrDefault(id) != 0 : raisedUpTo >= current!.Duration;
+            if (!isDue) continue;
 
             if (isTrigger) parameters.Remove(parameter!.Value);
             Enter(to);
@@ -96,7 +103,9 @@ public sealed class AnimationController(params Clip[] clips) : Component
         bindings.Clear();
         foreach (var channel in clip.Channels) bindings.Add((channel, channel.Target == "" ? Owner : Owner.Find(channel.Target)));
 
-        (current, time, raisedUpTo) = (clip, 0, -1);
+        current = clip;
+        time = 0;
+        raisedUpTo = NothingRaised;
         ApplyPose();
     }
 

@@ -19,9 +19,6 @@ public sealed class Skeleton(string figure, params Clip[] clips) : Graphic
     /// <summary>A clip that loops on track 0 from the start, each figure at a moment of its own.</summary>
     public string? IdleClip { get; init; }
 
-    /// <summary>How fast the clips play; 1 is as written.</summary>
-    public float Speed { get; set; } = 1;
-
     public IEnumerable<string> ClipNames => clips.Select(clip => clip.Name);
 
     protected override Rect ArtBounds => Upright(Figure.Bounds);
@@ -59,7 +56,7 @@ public sealed class Skeleton(string figure, params Clip[] clips) : Graphic
 
     protected internal override void Animate()
     {
-        foreach (var track in tracks) track?.Advance(Owner.Run.Time.Delta * Speed);
+        foreach (var track in tracks) track?.Advance(Owner.Run.Time.Delta);
     }
 
     protected internal override void Draw(Painter painter)
@@ -81,7 +78,8 @@ public sealed class Skeleton(string figure, params Clip[] clips) : Graphic
         for (int i = 0; i < bones.Length; i++)
         {
             if (bones[i].Sprite is not { } sprite) continue;
-            var (placement, opacity) = (Matrix3x2.Identity, 1f);
+            var placement = Matrix3x2.Identity;
+            float opacity = 1;
             for (int bone = i; bone >= 0; bone = bones[bone].Parent)
             {
                 placement *= poses[bone].InArt(bones[bone].Pivot);

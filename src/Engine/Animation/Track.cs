@@ -26,7 +26,8 @@ public sealed class Track
         Time += seconds;
         if (Time < Clip.Duration - Clock.Tolerance) return;
 
-        (Time, IsDone) = Loops ? (Math.Max(Time - Clip.Duration, 0) % Clip.Duration, false) : (Clip.Duration, true);
+        IsDone = !Loops;
+        Time = Loops ? Math.Max(Time - Clip.Duration, 0) % Clip.Duration : Clip.Duration;
         Completed?.Invoke();
     }
 }

@@ -110,14 +110,15 @@ public sealed class Run : IDisposable
     {
         MakeCurrent();
         HasDrawn = true;
-        try
-        {
-            Renderer.Draw(canvas, Camera.Main, Screen.Size, Roots);
-        }
-        catch (Exception error) when (Survives(error)) { }
+        Guard((Renderer, Canvas: canvas), static frame => frame.Renderer.Draw(frame.Canvas, Camera.Main, Screen.Size, Scenes.Roots));
     }
 
-    public void Pause(bool paused) => Broadcast(component => component.OnPause(paused));
+    public void Pause(bool paused)
+    {
+        // A press that is still queued would land after the pause, and its release would never be reported.
+        Input.Events.Clear();
+        Broadcast(component => component.OnPause(paused));
+    }
 
     public void Focus(bool focused) => Broadcast(component => component.OnFocus(focused));
 

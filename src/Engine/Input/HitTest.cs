@@ -18,11 +18,8 @@ static class HitTest
         if (!node.IsActive || node.TryGet<CanvasGroup>() is { BlocksPointer: false }) return;
         if (node.TryGet<ClipMask>() is { IsRunning: true } && !node.Rect.Contains(point)) return;
 
-        if (node.HasRect && node.Rect.IsTouchTarget && node.Rect.Contains(point)
-            && (front is null || node.EffectiveSorting.Depth >= front.EffectiveSorting.Depth))
-        {
-            front = node;
-        }
+        bool isHit = node.HasRect && node.Rect.IsTouchTarget && node.Rect.Contains(point);
+        if (isHit && (front is null || node.Depth >= front.Depth)) front = node;
 
         for (int i = 0; i < node.Children.Count; i++) Visit(node.Children[i], point, ref front);
     }

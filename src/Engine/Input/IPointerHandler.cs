@@ -8,7 +8,7 @@ public interface IPointerHandler
     /// <summary>Follows every press, wherever the pointer is by then.</summary>
     void OnPointerUp(Touch touch) { }
 
-    /// <summary>Comes in place of <see cref="OnPointerUp"/> when a pause or a change of focus takes the pointer away.</summary>
+    /// <summary>Comes in place of <see cref="OnPointerUp"/> when a pause, a change of focus or the system takes the pointer away.</summary>
     void OnPointerCancel(Touch touch) { }
 
     /// <summary>Comes after <see cref="OnPointerUp"/> if the pointer is still on the object.</summary>

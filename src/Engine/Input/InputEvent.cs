@@ -4,5 +4,5 @@ namespace Garnolt.Engine;
 readonly record struct InputEvent(
     InputEvent.Kinds Kind, Vector2 Pixel = default, long Pointer = 0, float Notches = 0, Key Key = default, string Text = "")
 {
-    public enum Kinds { Down, Move, Up, Wheel, Key, KeyUp, Text }
+    public enum Kinds { Down, Move, Up, Cancel, Wheel, Key, KeyUp, Text }
 }

@@ -16,6 +16,9 @@ public sealed class InputQueue
 
     public void PointerUp(Vector2 pixel, long pointer = 0) => Events.Enqueue(new(InputEvent.Kinds.Up, pixel, pointer));
 
+    /// <summary>The system has taken the pointer away, as it does with a resting palm: nothing is clicked or dropped.</summary>
+    public void PointerCancel(long pointer) => Events.Enqueue(new(InputEvent.Kinds.Cancel, Pointer: pointer));
+
     /// <summary>Positive notches scroll towards the start of a list.</summary>
     public void Wheel(Vector2 pixel, float notches) => Events.Enqueue(new(InputEvent.Kinds.Wheel, pixel, Notches: notches));
 

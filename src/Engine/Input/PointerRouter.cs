@@ -20,11 +20,7 @@ sealed class PointerRouter(Run run)
         while (events.TryPeek(out var input) && !MustWaitAFrame(input))
         {
             events.Dequeue();
-            try
-            {
-                Handle(input);
-            }
-            catch (Exception error) when (run.Survives(error)) { }
+            run.Guard((Router: this, Input: input), static next => next.Router.Handle(next.Input));
         }
     }
 
@@ -33,9 +29,7 @@ sealed class PointerRouter(Run run)
     {
         foreach (var touch in Touches)
         {
-            touch.Phase = TouchPhase.Ended;
-            Send<IPointerHandler>(touch.Pressed, handler => handler.OnPointerCancel(touch));
-            if (touch.IsDragging) Send<IDragHandler>(touch.Dragged, handler => handler.OnEndDrag(touch));
+            if (touch.Phase != TouchPhase.Ended) Cancel(touch);
         }
     }
 
@@ -43,7 +37,7 @@ sealed class PointerRouter(Run run)
     bool MustWaitAFrame(InputEvent input) => input.Kind switch
     {
         InputEvent.Kinds.Down => Find(input.Pointer) is { Phase: TouchPhase.Ended },
-        InputEvent.Kinds.Move or InputEvent.Kinds.Up => Find(input.Pointer) is { Phase: TouchPhase.Began },
+        InputEvent.Kinds.Move or InputEvent.Kinds.Up or InputEvent.Kinds.Cancel => Find(input.Pointer) is { Phase: TouchPhase.Began },
         _ => false,
     };
 
@@ -68,6 +62,7 @@ sealed class PointerRouter(Run run)
             case InputEvent.Kinds.Down when held is null: Press(new Touch(input.Pointer, input.Pixel), field); break;
             case InputEvent.Kinds.Move when held is not null: Move(held, input.Pixel); break;
             case InputEvent.Kinds.Up when held is not null: Release(held, input.Pixel); break;
+            case InputEvent.Kinds.Cancel when held is not null: Cancel(held); break;
             case InputEvent.Kinds.Text: field?.Type(input.Text); break;
             case InputEvent.Kinds.Key when field is not null: field.Press(input.Key); break;
             case InputEvent.Kinds.Key: Keys.Add(input.Key); break;
@@ -128,6 +123,13 @@ sealed class PointerRouter(Run run)
         if (touch.IsDragging) Send<IDragHandler>(touch.Dragged, handler => handler.OnEndDrag(touch));
     }
 
+    void Cancel(Touch touch)
+    {
+        touch.Phase = TouchPhase.Ended;
+        Send<IPointerHandler>(touch.Pressed, handler => handler.OnPointerCancel(touch));
+        if (touch.IsDragging) Send<IDragHandler>(touch.Dragged, handler => handler.OnEndDrag(touch));
+    }
+
     /// <summary>The nearest object, from the target upwards, with a running handler of that kind.</summary>
     static SceneObject? Handler<T>(SceneObject? target)
     {
@@ -136,11 +138,11 @@ sealed class PointerRouter(Run run)
         return target;
     }
 
-    static void Send<T>(SceneObject? receiver, Action<T> message)
+    void Send<T>(SceneObject? receiver, Action<T> message)
     {
         foreach (var component in receiver?.Components.ToArray() ?? [])
         {
-            if (component is T handler && component.IsRunning) message(handler);
+            if (component is T handler && component.IsRunning) run.Guard(handler, message);
         }
     }
 }

@@ -13,7 +13,7 @@ sealed class ContactWorld
 
     public Collider? At(Vector2 point, Func<Collider, bool> accepts) => colliders
         .Where(collider => collider.Contains(point) && accepts(collider))
-        .OrderByDescending(collider => collider.Owner.EffectiveSorting.Depth)
+        .OrderByDescending(collider => collider.Owner.Depth)
         .ThenBy(collider => Vector2.DistanceSquared(collider.WorldBounds.Center, point))
         .FirstOrDefault();
 
@@ -79,7 +79,9 @@ sealed class ContactWorld
     void Report(Collider collider)
     {
         var contacts = collider.Contacts;
-        for (int i = contacts.Count - 1; i >= 0 && collider.IsRunning; i--)
+
+        // A handler that switches the collider off empties the list.
+        for (int i = contacts.Count - 1; i >= 0 && i < contacts.Count; i--)
         {
             var other = contacts[i];
             if (IsTouching(other)) continue;

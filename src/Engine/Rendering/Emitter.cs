@@ -35,9 +35,6 @@ public sealed record Emitter(params string[] Sprites)
     public Spread Angle { get; init; }
     public Spread Spin { get; init; }
 
-    /// <summary>Turns each particle so that its right side points where it set out.</summary>
-    public bool FacesDirection { get; init; }
-
     public Color[] Colors { get; init; } = [Color.White];
 
     /// <summary>The shares of life spent on appearing and on vanishing.</summary>

@@ -13,6 +13,13 @@ public sealed class Painter : IDisposable
 
     const int SmallestOctave = -2;
 
+    /// <summary>Anything fainter or smaller would change no pixel.</summary>
+    const float LeastAlpha = 0.004f, LeastScale = 1e-3f;
+
+    /// <summary>Scales are rounded to so many decimals, so that the noise of float matrices makes no new rasters.</summary>
+    const int ScaleDecimals = 4;
+    const float ScaleNoise = 1e-5f, ShiftNoise = 1e-6f;
+
     static readonly SKSamplingOptions copied = new(SKFilterMode.Nearest);
     static readonly SKSamplingOptions filtered = new(SKFilterMode.Linear);
 
@@ -33,7 +40,7 @@ public sealed class Painter : IDisposable
         color *= tint;
         var matrix = placement * artToPixel;
         float scale = ScaleOf(matrix);
-        if (color.A < 0.004f || !(scale > 1e-3f)) return;
+        if (color.A < LeastAlpha || !(scale > LeastScale)) return;
 
         float octave = Math.Max(MathF.Ceiling(MathF.Log2(scale / rasterScale / MostStretch)), SmallestOctave);
         var raster = rasters.Get(new RasterCache.Key(art, rasterScale * MathF.Pow(2, octave), color.WithAlpha(1), material));
@@ -75,8 +82,8 @@ public sealed class Painter : IDisposable
         // While a graphic grows or shrinks it borrows the rasters of its natural size; rasterising every frame would cost more.
         var previous = graphic.LastDrawn.Frame == frame - 1 ? graphic.LastDrawn.Matrix : artToPixel;
         float scale = ScaleOf(artToPixel);
-        bool keepsSize = MathF.Abs(scale - ScaleOf(previous)) < scale * 1e-5f;
-        rasterScale = MathF.Round(keepsSize ? scale : worldToPixel.M11 / Canvas.UnitsPerWorldUnit, 4);
+        bool keepsSize = MathF.Abs(scale - ScaleOf(previous)) < scale * ScaleNoise;
+        rasterScale = MathF.Round(keepsSize ? scale : worldToPixel.M11 / Canvas.UnitsPerWorldUnit, ScaleDecimals);
         isStill = previous == artToPixel;
         graphic.LastDrawn = (frame, artToPixel);
 
@@ -88,7 +95,7 @@ public sealed class Painter : IDisposable
     static float ScaleOf(in Matrix3x2 matrix) => MathF.Sqrt(Math.Max(matrix.X.LengthSquared(), matrix.Y.LengthSquared()));
 
     static bool IsPlainShift(in Matrix3x2 matrix) =>
-        Vector2.DistanceSquared(matrix.X, Vector2.UnitX) + Vector2.DistanceSquared(matrix.Y, Vector2.UnitY) < 1e-6f;
+        Vector2.DistanceSquared(matrix.X, Vector2.UnitX) + Vector2.DistanceSquared(matrix.Y, Vector2.UnitY) < ShiftNoise;
 
     void SetMatrix(in Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 }

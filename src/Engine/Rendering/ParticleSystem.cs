@@ -23,7 +23,8 @@ public sealed class ParticleSystem(params Emitter[] emitters) : Graphic
     public void Play()
     {
         Array.Clear(emitted);
-        (IsEmitting, startedAt) = (true, now);
+        IsEmitting = true;
+        startedAt = now;
     }
 
     /// <summary>Lets out no more particles.</summary>
@@ -75,7 +76,9 @@ public sealed class ParticleSystem(params Emitter[] emitters) : Graphic
             if (emitter.LeavesTrail) position += Owner.ToLocal(particle.Origin) / Unit;
 
             float scale = particle.Size * float.Lerp(1, emitter.Growth, emitter.GrowthEase.At(t));
-            float alpha = Math.Min(t < emitter.FadeIn ? t / emitter.FadeIn : 1, 1 - t < emitter.FadeOut ? (1 - t) / emitter.FadeOut : 1);
+            float appeared = t < emitter.FadeIn ? t / emitter.FadeIn : 1;
+            float remaining = 1 - t < emitter.FadeOut ? (1 - t) / emitter.FadeOut : 1;
+            float alpha = Math.Min(appeared, remaining);
             var pose = new Pose(position, particle.Angle + particle.Spin * age, new Vector2(scale), 1);
             painter.Draw(particle.Sprite, pose.InArt(Vector2.Zero), particle.Color.WithAlpha(particle.Color.A * alpha));
         }
@@ -95,7 +98,8 @@ public sealed class ParticleSystem(params Emitter[] emitters) : Graphic
 
     Particle Bear(int index)
     {
-        var (emitter, random) = (emitters[index], Owner.Run.DecorRandom);
+        var emitter = emitters[index];
+        var random = Owner.Run.DecorRandom;
         float direction = emitter.Direction.Draw(random);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(direction));
         return new Particle(
@@ -108,7 +112,7 @@ public sealed class ParticleSystem(params Emitter[] emitters) : Graphic
             Start: emitter.Offset + emitter.Area * new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f),
             Velocity: new Vector2(cos, sin) * emitter.Speed.Draw(random),
             Size: emitter.Size.Draw(random),
-            Angle: emitter.Angle.Draw(random) + (emitter.FacesDirection ? direction : 0),
+            Angle: emitter.Angle.Draw(random),
             Spin: emitter.Spin.Draw(random));
     }
 

@@ -14,21 +14,44 @@ sealed class RasterCache : IDisposable
 
     const int SpareEntries = 400;
 
+    /// <summary>What red, green and blue each add to the brightness that the eye sees.</summary>
+    static readonly Vector3 brightnessShares = new(0.3f, 0.59f, 0.11f);
+
     readonly Dictionary<Key, Raster> rasters = [];
     readonly List<KeyValuePair<Key, Raster>> idle = [];
     long frame;
+    long bytesSinceSweep;
+
+    /// <summary>What the cached pixels take up.</summary>
+    public long Bytes => rasters.Values.Sum(raster => raster.Bytes);
 
     public Raster Get(Key key)
     {
-        if (!rasters.TryGetValue(key, out var raster)) rasters[key] = raster = Rasterise(key);
+        if (!rasters.TryGetValue(key, out var raster))
+        {
+            rasters[key] = raster = Rasterise(key);
+            bytesSinceSweep += raster.Bytes;
+        }
+
         raster.LastUsed = frame;
         return raster;
     }
 
     public void EndFrame()
     {
-        if (++frame % FramesBetweenSweeps != 0) return;
+        // While the window is being resized every frame makes a whole new set of rasters, which cannot wait for the regular sweep.
+        if (++frame % FramesBetweenSweeps == 0 || bytesSinceSweep > SpareBytes) Sweep();
+    }
 
+    public void Dispose()
+    {
+        foreach (var raster in rasters.Values) raster.Image?.Dispose();
+        rasters.Clear();
+    }
+
+    void Sweep()
+    {
+        bytesSinceSweep = 0;
         foreach (var entry in rasters)
         {
             if (entry.Value.LastUsed < frame - 1) idle.Add(entry);
@@ -46,12 +69,6 @@ sealed class RasterCache : IDisposable
         }
 
         idle.Clear();
-    }
-
-    public void Dispose()
-    {
-        foreach (var raster in rasters.Values) raster.Image?.Dispose();
-        rasters.Clear();
     }
 
     static Raster Rasterise(Key key)
@@ -90,7 +107,7 @@ sealed class RasterCache : IDisposable
         if (tint == Color.White && material is null) return null;
 
         float saturation = material?.Saturation ?? 1;
-        var grey = new Vector3(0.3f, 0.59f, 0.11f) * (1 - saturation);
+        var grey = brightnessShares * (1 - saturation);
         var r = (grey + Vector3.UnitX * saturation) * tint.R;
         var g = (grey + Vector3.UnitY * saturation) * tint.G;
         var b = (grey + Vector3.UnitZ * saturation) * tint.B;

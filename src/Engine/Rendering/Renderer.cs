@@ -30,7 +30,7 @@ sealed class Renderer : IDisposable
             {
                 var item = items[index];
                 if (item.Clip != clip) Reclip(canvas, (clip = item.Clip).Transformed(worldToPixel));
-                painter.Draw(canvas, item.Graphic, worldToPixel, item.Opacity, frame);
+                Draw(canvas, item, worldToPixel);
             }
         }
         finally
@@ -43,6 +43,16 @@ sealed class Renderer : IDisposable
     }
 
     public void Dispose() => painter.Dispose();
+
+    /// <summary>One faulty graphic must not take all that lies in front of it off the screen.</summary>
+    void Draw(SKCanvas canvas, in Item item, in Matrix3x2 worldToPixel)
+    {
+        try
+        {
+            painter.Draw(canvas, item.Graphic, worldToPixel, item.Opacity, frame);
+        }
+        catch (Exception error) when (item.Graphic.Owner.Run.Survives(error)) { }
+    }
 
     static void Reclip(SKCanvas canvas, Rect pixels)
     {

@@ -3,6 +3,9 @@ namespace Garnolt.Engine;
 /// <summary>The nouns of a template. Import them with <c>using static</c>, and dress them with <see cref="BuildSteps"/>.</summary>
 public static class Build
 {
+    const float LabelWidth = 300;
+    const float LabelHeightInEms = 1.5f;
+
     /// <summary>A plain object that groups others.</summary>
     public static SceneObject Node(string name, params IEnumerable<SceneObject> children) => new SceneObject(name).Holding(children);
 
@@ -40,7 +43,7 @@ public static class Build
 
     /// <summary>One centred line that shrinks to fit a rectangle a little higher than its letters.</summary>
     public static SceneObject Label(string name, string text = "", float fontSize = 28) =>
-        Node(name).Size(300, fontSize * 1.5f).With(new UiText { Text = text, FontSize = fontSize });
+        Node(name).Size(LabelWidth, fontSize * LabelHeightInEms).With(new UiText { Text = text, FontSize = fontSize });
 
     public static SceneObject Row(string name, float spacing, params IEnumerable<SceneObject> children) =>
         Node(name, children).With(new RowLayout { Spacing = spacing, FitsContent = true });

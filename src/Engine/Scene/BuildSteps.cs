@@ -45,8 +45,6 @@ public static class BuildSteps
 
         public SceneObject Width(float width) => node.Do(() => node.Rect.Width = width);
 
-        public SceneObject Height(float height) => node.Do(() => node.Rect.Height = height);
-
         /// <summary>Measures the position from that point of the parent, to the object's middle or to the given pivot.</summary>
         public SceneObject Anchored(Vector2 anchor, Vector2? pivot = null) =>
             node.Do(() => (node.Rect.AnchorMin, node.Rect.AnchorMax, node.Rect.Pivot) = (anchor, anchor, pivot ?? node.Rect.Pivot));

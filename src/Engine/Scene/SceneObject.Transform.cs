@@ -81,6 +81,9 @@ public sealed partial class SceneObject
 
     public Sorting EffectiveSorting => Sorting ?? Parent?.EffectiveSorting ?? default;
 
+    /// <summary>The object's place in the drawing order, with all offsets; the greater is in front.</summary>
+    internal long Depth => (Sorting?.Depth ?? Parent?.Depth ?? 0) + OrderOffset;
+
     public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, LocalToWorld);
 
     public Vector2 ToLocal(Vector2 worldPoint) =>

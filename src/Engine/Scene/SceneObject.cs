@@ -102,9 +102,15 @@ public sealed partial class SceneObject(string name = "")
         var lastPosition = Position;
 
         Unlink();
-        (Parent, isRoot) = (null, false);
+        Parent = null;
+        isRoot = false;
         Position = lastPosition;
-        foreach (var node in doomed) (node.IsDestroyed, node.IsActive) = (true, false);
+        foreach (var node in doomed)
+        {
+            node.IsDestroyed = true;
+            node.IsActive = false;
+        }
+
         foreach (var component in doomed.SelectMany(node => node.components).ToList()) component.End();
     }
 
@@ -121,7 +127,8 @@ public sealed partial class SceneObject(string name = "")
         var affected = new List<Component>();
         foreach (var root in holder.children)
         {
-            (root.Parent, root.isRoot) = (null, true);
+            root.Parent = null;
+            root.isRoot = true;
             root.Run.Roots.Add(root);
             root.SpreadActivity(affected);
         }

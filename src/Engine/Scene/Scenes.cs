@@ -35,9 +35,22 @@ public static class Scenes
         pending.Value = null;
 
         foreach (var root in Roots.Where(root => !root.SurvivesSceneLoads).ToList()) root.Destroy();
-        SceneObject.SpawnChildrenAsRoots(load.Build());
+        SceneObject.SpawnChildrenAsRoots(Build(load));
         load.IsDone = true;
         Run.Current.Guard(load, static load => Loaded?.Invoke(load));
+    }
+
+    /// <summary>Unlike other faults this one leaves nothing to go on with.</summary>
+    static SceneObject Build(SceneLoad load)
+    {
+        try
+        {
+            return load.Build();
+        }
+        catch (Exception error) when (Run.Current.Survives(error))
+        {
+            throw new FatalException($"the scene {load.Name} cannot be built: {error.Message}", error);
+        }
     }
 
     static SceneLoad Request(Func<SceneAttribute, bool> matches, object wanted)

@@ -8,16 +8,15 @@ public static class StorageFolder
     /// <summary>Troubles that nobody has taken yet, oldest first. Each is in errors.log as well.</summary>
     public static Queue<StorageIncident> Incidents => incidents.Value;
 
-    public static SafeFile Open(string name, SaveFolder folder = SaveFolder.PersistentData)
+    /// <param name="quietly">Keeps the file's troubles out of <see cref="Incidents"/>; they are only logged.</param>
+    public static SafeFile Open(string name, SaveFolder folder = SaveFolder.PersistentData, bool quietly = false)
     {
         var host = Run.Current.Host;
         var path = Path.Combine(folder == SaveFolder.Application ? AppContext.BaseDirectory : host.DataFolder, name);
-        return new SafeFile(path, host.Disk, () => Clock.Now, Report);
-    }
-
-    static void Report(StorageIncident incident, Exception? cause)
-    {
-        Incidents.Enqueue(incident);
-        Log.Incident($"{incident.FileName}: {incident.Trouble}. {cause?.Message}");
+        return new SafeFile(path, host.Disk, () => Clock.Now, (incident, cause) =>
+        {
+            if (!quietly) Incidents.Enqueue(incident);
+            Log.Incident($"{incident.FileName}: {incident.Trouble}. {cause?.Message}");
+        });
     }
 }

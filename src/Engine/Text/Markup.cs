@@ -8,7 +8,7 @@ namespace Garnolt.Engine;
 /// <summary>Reads a text's colour, mark and sprite tags, and splits it into paragraphs of cells.</summary>
 sealed partial class Markup
 {
-    static readonly Dictionary<string, SKColor> NamedColors = new(StringComparer.OrdinalIgnoreCase)
+    static readonly IReadOnlyDictionary<string, SKColor> NamedColors = new Dictionary<string, SKColor>(StringComparer.OrdinalIgnoreCase)
     {
         ["black"] = SKColors.Black,
         ["white"] = SKColors.White,
@@ -71,12 +71,10 @@ sealed partial class Markup
     {
         if (value[0] != '#') return NamedColors.TryGetValue(value, out var named) ? named : null;
 
-        var digits = value[1..];
-        if (digits.Length is 3 or 4) digits = string.Concat(digits.Select(digit => new string(digit, 2)));
-        if (digits.Length == 6) digits += "ff";
-        if (digits.Length != 8 || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var rgba))
-            return null;
-        return new SKColor(BitOperations.RotateRight(rgba, 8));
+        string digits = value[1..];
+        bool isShorthand = digits.Length is 3 or 4;
+        if (isShorthand) digits = string.Concat(digits.Select(digit => new string(digit, 2)));
+        return Color.TryParse('#' + digits, out var color) ? color.ToSkia() : null;
     }
 
     bool TryAddSprite(string value)

@@ -4,12 +4,14 @@ namespace Garnolt.Engine;
 
 public sealed partial class TextLayout
 {
+    /// <summary>How far accents and swashes may reach beyond the block, in ems.</summary>
+    internal const float Overhang = 0.35f;
+
     // All in ems.
     const float CapitalHeight = 0.705f;
-    const float Overhang = 0.35f;
     const float MarkPadding = 0.25f, MarkHalfHeight = 0.65f, MarkRadius = 0.4f;
 
-    /// <summary>Draws the block with its top left at (0, 0), y down. Ink reaches at most the outline and 0.35 em beyond it.</summary>
+    /// <summary>Draws the block with its top left at (0, 0), y down. Ink reaches at most the outline and the overhang beyond it.</summary>
     /// <param name="fill">The colour of letters outside colour tags; its alpha fades tagged letters and marks too.</param>
     /// <param name="drawSprite">Draws the inline sprite of an index into a square.</param>
     public void Draw(SKCanvas canvas, SKColor fill, SKColor outline, Action<SKCanvas, int, SKRect>? drawSprite)

@@ -32,7 +32,8 @@ public sealed class Routine
 
     internal void Advance(FrameTime time)
     {
-        if (steps.MoveNext()) (wait, yieldedAt) = (steps.Current, time.Frame);
+        yieldedAt = time.Frame;
+        if (steps.MoveNext()) wait = steps.Current;
         else Stop();
     }
 }

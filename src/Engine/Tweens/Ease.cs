@@ -10,7 +10,6 @@ public enum Ease
     InCirc, OutCirc, InOutCirc,
     InBack, OutBack, InOutBack,
     InBounce, OutBounce, InOutBounce,
-    OutElastic,
 
     /// <summary>Holds the start value and jumps at the end.</summary>
     Step,

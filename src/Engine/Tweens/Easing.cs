@@ -27,7 +27,6 @@ public static class Easing
             Ease.InOutSine or Ease.InOutQuad or Ease.InOutCubic or Ease.InOutCirc or Ease.InOutBack or Ease.InOutBounce =>
                 t < 0.5f ? (ease - 2).At(2 * t, overshoot) / 2 : 1 - (ease - 2).At(2 - 2 * t, overshoot) / 2,
 
-            Ease.OutElastic => MathF.Pow(2, -10 * t) * MathF.Sin((10 * t - 0.75f) * MathF.Tau / 3) + 1,
             Ease.Step => 0,
             _ => t,
         };

@@ -3,7 +3,7 @@ namespace Garnolt.Engine;
 /// <summary>Tweens, pauses and calls that play one after the other, or side by side, as one tween.</summary>
 public sealed class Sequence(SceneObject? target) : Tween(target, 0)
 {
-    readonly List<(float Start, Tween Tween)> steps = [];
+    readonly List<(double Start, Tween Tween)> steps = [];
 
     /// <summary>Plays a tween after all that came before.</summary>
     public Sequence Then(Tween tween) => Insert(Duration, tween);
@@ -29,11 +29,11 @@ public sealed class Sequence(SceneObject? target) : Tween(target, 0)
     {
         foreach (var (start, tween) in steps)
         {
-            if (IsPlaying) tween.AdvanceTo((double)t * Duration - start);
+            if (IsPlaying) tween.AdvanceTo(t * Duration - start);
         }
     }
 
-    Sequence Insert(float start, Tween tween)
+    Sequence Insert(double start, Tween tween)
     {
         tween.IsInSequence = true;
         steps.Add((start, tween));

@@ -22,7 +22,8 @@ public abstract class Tween
 
     private protected Tween(SceneObject? target, float duration)
     {
-        (Target, Duration) = (target, duration);
+        Target = target;
+        Duration = duration;
         Run.Current.Tweens.Add(this);
     }
 
@@ -30,10 +31,10 @@ public abstract class Tween
 
     internal SceneObject? Target { get; }
     internal bool IsInSequence { get; set; }
-    internal float TotalDuration => delay + Duration * Math.Max(laps, 1);
+    internal double TotalDuration => delay + Duration * Math.Max(laps, 1);
 
-    /// <summary>The length of one lap, in seconds.</summary>
-    private protected float Duration { get; set; }
+    /// <summary>The length of one lap, in seconds. Summed as floats, a long sequence would end short of its last step's end.</summary>
+    private protected double Duration { get; set; }
 
     bool IsOver { get; set; }
 
@@ -60,7 +61,8 @@ public abstract class Tween
     /// <summary>Plays so many laps, or <see cref="Forever"/>; a yoyo plays every second lap backwards.</summary>
     public Tween Loop(int laps, bool yoyo = false)
     {
-        (this.laps, isYoyo) = (laps == 0 ? 1 : laps, yoyo);
+        this.laps = laps == 0 ? 1 : laps;
+        isYoyo = yoyo;
         return this;
     }
 
@@ -106,7 +108,7 @@ public abstract class Tween
             ReadStart();
         }
 
-        bool ends = Duration <= 0 || laps != Forever && time >= (double)Duration * laps - Clock.Tolerance;
+        bool ends = Duration <= 0 || laps != Forever && time >= Duration * laps - Clock.Tolerance;
         long lap = ends ? Math.Max(laps - 1, 0) : (long)(time / Duration);
         if (lap != currentLap) StartLap();
         currentLap = lap;
@@ -123,7 +125,8 @@ public abstract class Tween
     internal void Rewind()
     {
         StartLap();
-        (IsOver, currentLap) = (false, 0);
+        IsOver = false;
+        currentLap = 0;
     }
 
     private protected float Curve(float t) => ease.At(t, overshoot);

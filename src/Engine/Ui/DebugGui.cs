@@ -42,7 +42,8 @@ public sealed class DebugGui : Component
     {
         if (used == cells.Count) cells.Add(new Cell(Owner));
         var cell = cells[used++];
-        (cell.Node.Rect.Size, cell.Node.Rect.AnchoredPosition) = (size, corner with { Y = -corner.Y });
+        cell.Node.Rect.Size = size;
+        cell.Node.Rect.AnchoredPosition = corner with { Y = -corner.Y };
         return cell;
     }
 
@@ -61,7 +62,8 @@ public sealed class DebugGui : Component
         public void Show(string text, Texture? texture)
         {
             label.Text = text;
-            if (texture != shown) (shown, image.Sprite) = (texture, texture is null ? null : Sprite.From(texture));
+            if (texture != shown) image.Sprite = texture is null ? null : Sprite.From(texture);
+            shown = texture;
         }
     }
 }

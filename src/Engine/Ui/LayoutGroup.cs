@@ -21,7 +21,8 @@ public abstract class LayoutGroup : Component
         float width = 0, height = -Spacing;
         for (int start = 0; MeasureLine(start, out int end) is { } line; start = end)
         {
-            (width, height) = (Math.Max(width, line.X), height + line.Y + Spacing);
+            width = Math.Max(width, line.X);
+            height += line.Y + Spacing;
         }
 
         if (FitsContent) Owner.Rect.Size = new Vector2(width, Math.Max(height, 0)) + new Vector2(2 * Padding);
@@ -49,8 +50,9 @@ public abstract class LayoutGroup : Component
     Vector2? MeasureLine(int start, out int end)
     {
         var children = Owner.Children;
-        var (size, count, columns) = (new Vector2(-Spacing, 0), 0, Columns);
-        for (end = start; end < children.Count && count < columns; end++)
+        var size = new Vector2(-Spacing, 0);
+        int count = 0;
+        for (end = start; end < children.Count && count < Columns; end++)
         {
             if (!children[end].IsActiveSelf) continue;
             var child = children[end].Rect.Size;

@@ -8,6 +8,10 @@ public sealed class ScrollView(Axis axis, SceneObject content) : Component, IDra
     const float Springiness = 14;
     const float OverscrollGive = 0.4f;
     const float RestingSpeed = 4;
+    const float RestingDistance = 0.5f;
+
+    /// <summary>The share that the latest frame has in the speed of a drag.</summary>
+    const float SpeedSmoothing = 0.5f;
 
     float velocity;
     float offsetLastFrame;
@@ -31,7 +35,8 @@ public sealed class ScrollView(Axis axis, SceneObject content) : Component, IDra
     public void ScrollTo(float offset, bool smoothly = false)
     {
         offset = Math.Clamp(offset, 0, MaxOffset);
-        (velocity, destination) = (0, smoothly ? offset : null);
+        velocity = 0;
+        destination = smoothly ? offset : null;
         if (!smoothly) Offset = offset;
     }
 
@@ -43,7 +48,7 @@ public sealed class ScrollView(Axis axis, SceneObject content) : Component, IDra
         ScrollTo(Offset + Vector2.Dot(shift / Owner.WorldScale, Backwards), smoothly);
     }
 
-    public void OnBeginDrag(Touch touch) => (isDragged, velocity, destination) = (true, 0, null);
+    public void OnBeginDrag(Touch touch) => Halt(dragged: true);
 
     public void OnDrag(Touch touch)
     {
@@ -63,16 +68,23 @@ public sealed class ScrollView(Axis axis, SceneObject content) : Component, IDra
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = axis == Axis.Horizontal ? Anchor.Left : Anchor.Top;
     }
 
-    protected internal override void Deactivate() => (isDragged, velocity, destination) = (false, 0, null);
+    protected internal override void Deactivate() => Halt(dragged: false);
 
     protected internal override void LateTick()
     {
         float seconds = Clock.RealDeltaTime;
         if (seconds <= 0) return;
 
-        if (isDragged) velocity = float.Lerp(velocity, (Offset - offsetLastFrame) / seconds, 0.5f);
+        if (isDragged) velocity = float.Lerp(velocity, (Offset - offsetLastFrame) / seconds, SpeedSmoothing);
         else Coast(seconds);
         offsetLastFrame = Offset;
+    }
+
+    void Halt(bool dragged)
+    {
+        isDragged = dragged;
+        velocity = 0;
+        destination = null;
     }
 
     void Coast(float seconds)
@@ -82,7 +94,8 @@ public sealed class ScrollView(Axis axis, SceneObject content) : Component, IDra
         velocity *= MathF.Exp(-(goal == offset ? Friction : 2 * Springiness) * seconds);
         if (Math.Abs(velocity) < RestingSpeed) velocity = 0;
 
-        if (Math.Abs(goal - offset) < 0.5f) (Offset, destination) = (goal, null);
-        else Offset = float.Lerp(goal, offset, MathF.Exp(-Springiness * seconds));
+        bool hasArrived = Math.Abs(goal - offset) < RestingDistance;
+        if (hasArrived) destination = null;
+        Offset = hasArrived ? goal : float.Lerp(goal, offset, MathF.Exp(-Springiness * seconds));
     }
 }

@@ -6,6 +6,8 @@ namespace Garnolt.Engine;
 /// </summary>
 public sealed class UiAnimationElement : Component
 {
+    static readonly Pose hiddenPose = Pose.Scaled(0.7f);
+
     Tween? motion;
 
     public event Action? InStarted, InFinished, OutStarted, OutFinished;
@@ -16,10 +18,8 @@ public sealed class UiAnimationElement : Component
     public float OutSeconds { get; set; } = 0.18f;
     public bool DeactivatesWhenHidden { get; set; } = true;
 
-    /// <summary>The child that springs in from <see cref="HiddenPose"/> while the whole fades.</summary>
+    /// <summary>The child that springs up to its size while the whole fades.</summary>
     public SceneObject? Panel { get; set; }
-
-    public Pose HiddenPose { get; set; } = Pose.Scaled(0.7f);
 
     public void Show(bool instant)
     {
@@ -35,15 +35,16 @@ public sealed class UiAnimationElement : Component
         if (!IsVisible) return;
         SetVisible(false);
         var fade = Owner.TweenOpacity(0, OutSeconds).Eased(Ease.InQuad);
-        Play(fade, Panel?.TweenPose(HiddenPose, OutSeconds).Eased(Ease.InBack), Vanish, instant);
+        Play(fade, Panel?.TweenPose(hiddenPose, OutSeconds).Eased(Ease.InBack), Vanish, instant);
         if (!instant) Owner.Run.Routines.Start(null, Announce(() => OutStarted, OutSeconds, () => OutFinished));
     }
 
     void SetVisible(bool visible)
     {
         IsVisible = visible;
-        Owner.GetOrAdd<CanvasGroup>().Interactable = visible;
-        Owner.Get<CanvasGroup>().BlocksPointer = true;
+        var group = Owner.GetOrAdd<CanvasGroup>();
+        group.Interactable = visible;
+        group.BlocksPointer = true;
     }
 
     void Vanish()

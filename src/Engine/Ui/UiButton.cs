@@ -6,13 +6,15 @@ public sealed class UiButton : Component, IPointerHandler
     const float PressedScale = 0.93f;
     const float DipSeconds = 0.06f;
     const float SpringSeconds = 0.22f;
+    const float SpringOvershoot = 4;
 
     Tween? motion;
+    bool isHeld;
 
     /// <summary>The listeners that code has added.</summary>
     public event Action? Clicked;
 
-    /// <summary>For buttons that act while they are held. Every press is followed by a release, wherever the pointer is by then.</summary>
+    /// <summary>For buttons that act while they are held. Every press is followed by a release, even if the button goes away.</summary>
     public event Action? Pressed, Released;
 
     /// <summary>The action that the template bound, which <see cref="RemoveClickListeners"/> leaves.</summary>
@@ -30,14 +32,16 @@ public sealed class UiButton : Component, IPointerHandler
 
     public void OnPointerDown(Touch touch)
     {
-        if (Interactable && Dips) Move(Owner.TweenPose(Pose.Scaled(PressedScale), DipSeconds));
-        if (Interactable) Pressed?.Invoke();
+        if (!Interactable) return;
+        isHeld = true;
+        if (Dips) Move(Owner.TweenPose(Pose.Scaled(PressedScale), DipSeconds));
+        Pressed?.Invoke();
     }
 
     public void OnPointerUp(Touch touch)
     {
-        if (motion is not null) Move(Owner.TweenPose(Pose.Rest, SpringSeconds).Eased(Ease.OutBack, overshoot: 4));
-        Released?.Invoke();
+        if (isHeld && Dips) Move(Owner.TweenPose(Pose.Rest, SpringSeconds).Eased(Ease.OutBack, SpringOvershoot));
+        Release();
     }
 
     public void OnPointerCancel(Touch touch) => OnPointerUp(touch);
@@ -54,9 +58,18 @@ public sealed class UiButton : Component, IPointerHandler
 
     protected internal override void Deactivate()
     {
+        Release();
         if (motion is null) return;
         motion.Kill();
-        (motion, Owner.Pose) = (null, Pose.Rest);
+        motion = null;
+        Owner.Pose = Pose.Rest;
+    }
+
+    void Release()
+    {
+        if (!isHeld) return;
+        isHeld = false;
+        Released?.Invoke();
     }
 
     void Move(Tween next)

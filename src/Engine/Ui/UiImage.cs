@@ -9,9 +9,6 @@ public sealed class UiImage : Graphic
 
     public Sprite? Sprite { get; set; }
 
-    /// <summary>When false, even a sprite without slices is stretched to fill the rectangle.</summary>
-    public bool KeepsAspect { get; set; } = true;
-
     /// <summary>The share that is shown, from the left. A sliced sprite keeps both its ends.</summary>
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
 
@@ -25,7 +22,8 @@ public sealed class UiImage : Graphic
         var box = ArtBounds;
         if (Sprite is null || FillAmount <= 0 || box.Width <= 0 || box.Height <= 0) return;
 
-        var (size, center) = (box.Size, box.Center * new Vector2(1, -1));
+        var size = box.Size;
+        var center = box.Center with { Y = -box.Center.Y };
         if (Sprite.File?.Slices is not null)
         {
             // Whole units, so that a bar that creeps along is not rasterised anew in every frame.
@@ -34,7 +32,7 @@ public sealed class UiImage : Graphic
             return;
         }
 
-        if (KeepsAspect) size = Sprite.Size * Math.Min(size.X / Sprite.Size.X, size.Y / Sprite.Size.Y);
+        size = Sprite.Size * Math.Min(size.X / Sprite.Size.X, size.Y / Sprite.Size.Y);
         if (FillAmount >= 1)
         {
             Draw(painter, Sprite, size, center);
@@ -42,10 +40,9 @@ public sealed class UiImage : Graphic
         }
 
         var (canvas, _) = painter.DrawDirectly();
-        canvas.Save();
+        using var unclip = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(SKRect.Create(center.X - size.X / 2, center.Y - size.Y / 2, size.X * FillAmount, size.Y));
         Draw(painter, Sprite, size, center);
-        canvas.Restore();
     }
 
     void Draw(Painter painter, Sprite sprite, Vector2 size, Vector2 center)

@@ -15,7 +15,8 @@ public sealed class UiSlider : Component, IPointerHandler, IDragHandler
 
     public void OnDrag(Touch touch)
     {
-        var (box, before) = (Owner.Rect.Box, Value);
+        var box = Owner.Rect.Box;
+        float before = Value;
         Value = (Owner.ToLocal(touch.WorldPoint).X - box.Min.X) / box.Width;
         if (Value != before) Changed?.Invoke(Value);
     }

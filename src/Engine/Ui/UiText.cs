@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Garnolt.Engine;
 
-/// <summary>Shows a text in its object's rectangle, centred in height. It is shaped only when it changes and is looked at.</summary>
+/// <summary>Shows a text shrunk to fit its object's rectangle. It is shaped only when it changes and is looked at.</summary>
 public sealed class UiText : Graphic
 {
     static readonly RunLocal<string> language = new(() => "en");
@@ -19,7 +19,6 @@ public sealed class UiText : Graphic
     public TextAlign Align { get; set; } = TextAlign.Center;
     public TextWeight Weight { get; set; }
     public bool Wraps { get; set; }
-    public bool ShrinksToFit { get; set; } = true;
 
     /// <summary>Reads no tags: for texts that come from outside.</summary>
     public bool IsPlain { get; set; }
@@ -33,7 +32,7 @@ public sealed class UiText : Graphic
     {
         get
         {
-            var style = new TextStyle(FontSize, Align, Wraps, ShrinksToFit, OutlineWidth, IsPlain, Weight);
+            var style = new TextStyle(FontSize, Align, Wraps, ShrinkToFit: true, OutlineWidth, IsPlain, Weight);
             var wanted = (Text, style, Owner.Rect.Size, Language);
             if (layout is null || wanted != shapedFor) layout = TextLayout.Create(Text, style, Owner.Rect.Size, Language);
             shapedFor = wanted;
@@ -46,11 +45,12 @@ public sealed class UiText : Graphic
 
     protected override Rect ArtBounds => Owner.Rect.Box;
 
-    internal override bool MayShowIn(Rect area) => Text != "" && (!ShrinksToFit || base.MayShowIn(area));
+    internal override bool MayShowIn(Rect area) => Text != "" && base.MayShowIn(area);
 
     protected internal override void Draw(Painter painter)
     {
-        var (shaped, fill) = (Layout, Color.WithAlpha(1));
+        var shaped = Layout;
+        var fill = Color.WithAlpha(1);
         if (lettering?.Look != (shaped, fill, OutlineColor, Atlas))
         {
             lettering = new Lettering(shaped, fill, OutlineColor, OutlineWidth, Atlas);
@@ -68,16 +68,13 @@ public sealed class UiText : Graphic
 
     sealed class Lettering(TextLayout layout, Color fill, Color outline, float outlineWidth, SpriteAtlas? atlas) : IArtwork
     {
-        /// <summary>How far accents and swashes reach beyond the block, in ems.</summary>
-        const float Overhang = 0.35f;
-
         public (TextLayout, Color, Color, SpriteAtlas?) Look => (layout, fill, outline, atlas);
 
         public SKRect Bounds
         {
             get
             {
-                float margin = outlineWidth + Overhang * layout.FontSize;
+                float margin = outlineWidth + TextLayout.Overhang * layout.FontSize;
                 return SKRect.Inflate(SKRect.Create(layout.Size.X, layout.Size.Y), margin, margin);
             }
         }

@@ -6,6 +6,7 @@ namespace Garnolt.Engine;
 public sealed class UiTextField(UiText label) : Component, IPointerHandler
 {
     const float BlinksPerSecond = 1;
+    const float LitShareOfBlink = 0.6f;
     const float SelectedAlpha = 0.55f;
 
     bool isAllSelected;
@@ -48,7 +49,8 @@ public sealed class UiTextField(UiText label) : Component, IPointerHandler
     internal void Type(string typed)
     {
         string text = (isAllSelected ? "" : Text) + string.Concat(typed.Where(letter => !char.IsControl(letter)));
-        (Text, isAllSelected) = (Shorten(text, MaxLength), false);
+        Text = Shorten(text, MaxLength);
+        isAllSelected = false;
     }
 
     internal void Press(Key key)
@@ -64,7 +66,11 @@ public sealed class UiTextField(UiText label) : Component, IPointerHandler
         isAllSelected = false;
     }
 
-    protected override void Attach() => (Owner.Rect.IsTouchTarget, label.IsPlain) = (true, true);
+    protected override void Attach()
+    {
+        Owner.Rect.IsTouchTarget = true;
+        label.IsPlain = true;
+    }
 
     protected internal override void Deactivate()
     {
@@ -74,11 +80,17 @@ public sealed class UiTextField(UiText label) : Component, IPointerHandler
     protected internal override void Arrange()
     {
         label.Alpha = IsEditing && isAllSelected ? SelectedAlpha : 1;
-        Caret?.Opacity = IsEditing && Clock.RealTime * BlinksPerSecond % 1 < 0.6 ? 1 : 0;
+        Caret?.Opacity = IsEditing && Clock.RealTime * BlinksPerSecond % 1 < LitShareOfBlink ? 1 : 0;
         if (!IsEditing || Caret is null) return;
 
-        var (box, width) = (label.Owner.Rect.Box, label.Layout.Size.X);
-        float end = label.Align switch { TextAlign.Left => box.Min.X + width, TextAlign.Right => box.Max.X, _ => box.Center.X + width / 2 };
+        var box = label.Owner.Rect.Box;
+        float width = label.Layout.Size.X;
+        float end = label.Align switch
+        {
+            TextAlign.Left => box.Min.X + width,
+            TextAlign.Right => box.Max.X,
+            _ => box.Center.X + width / 2,
+        };
         Caret.Position = label.Owner.ToWorld(new Vector2(end + Caret.Rect.Width, box.Center.Y));
     }
 

@@ -24,5 +24,10 @@ public sealed class AdPresenter
         return ad;
     }
 
-    GardenTip NextTip() => (lastTip = lastTip?.Next ?? new GardenTip(1 + Chance.Range(0, GardenTip.Count))).Value;
+    GardenTip NextTip()
+    {
+        var tip = lastTip?.Next ?? new GardenTip(1 + Chance.Range(0, GardenTip.Count));
+        lastTip = tip;
+        return tip;
+    }
 }

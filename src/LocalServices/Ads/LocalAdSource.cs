@@ -29,7 +29,8 @@ public abstract class LocalAdSource(AdPresenter presenter)
             return;
         }
 
-        (IsShowing, Played) = (true, Played + 1);
+        IsShowing = true;
+        Played++;
         presenter.ShowTip(rewarded, watched =>
         {
             IsShowing = false;

@@ -53,7 +53,7 @@ public sealed partial class DesktopTray(string busTool = "gdbus") : INotificatio
             "call", "--session", "--timeout", PatienceSeconds, "--dest", Service, "--object-path", "/" + Service.Replace('.', '/'),
             "--method", $"{Service}.{method}", .. arguments,
         ]);
-        (start.RedirectStandardOutput, start.RedirectStandardError, start.CreateNoWindow) = (true, true, true);
+        start.RedirectStandardOutput = start.RedirectStandardError = start.CreateNoWindow = true;
         try
         {
             using var process = Process.Start(start);

@@ -22,7 +22,8 @@ public sealed class FileRemoteConfig(string folder, TimeProvider time) : IRemote
         if (LastFetch.Status == FetchStatus.Success && now - LastFetch.FetchTime < cacheExpiry) return Task.CompletedTask;
         try
         {
-            (fetched, LastFetch) = (Read(Path.Combine(folder, FileName)), new FetchInfo(FetchStatus.Success, now));
+            fetched = Read(Path.Combine(folder, FileName));
+            LastFetch = new FetchInfo(FetchStatus.Success, now);
             return Task.CompletedTask;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)

@@ -19,8 +19,7 @@ public sealed class LocalSocialNetwork(string graphAddress, Action<string, float
     public string GraphAddress => graphAddress;
 
     // Trouble with this file costs a sign-in and no progress, so it is logged without alarming the player.
-    SafeFile AccountFile => field ??= new SafeFile(Path.Combine(Run.Current.Host.DataFolder, FileName), Run.Current.Host.Disk,
-        () => Clock.Now, (incident, cause) => Log.Incident($"{incident.FileName}: {incident.Trouble}. {cause?.Message}"));
+    SafeFile AccountFile => field ??= StorageFolder.Open(FileName, quietly: true);
 
     public void Initialize(Action done)
     {

@@ -52,6 +52,15 @@ public sealed class RunTests : RunFixture
     }
 
     [Fact]
+    public void ASceneThatCannotBeBuiltIsLoggedAndEndsTheRun()
+    {
+        StartRun(throwsOnError: false);
+        Scenes.Load("Broken");
+        Assert.Throws<FatalException>(() => Step());
+        Assert.Contains("no_such_drawing", File.ReadAllText(Path.Combine(DataFolder, "errors.log")));
+    }
+
+    [Fact]
     public void AQuietFrameAllocatesNothing()
     {
         const int Frames = 100;
@@ -64,4 +73,7 @@ public sealed class RunTests : RunFixture
         Step(Frames);
         Assert.Equal(0, (GC.GetAllocatedBytesForCurrentThread() - before) / Frames);
     }
+
+    [Scene("Broken", 99)]
+    static SceneObject BrokenScene() => Drawing("picture", "no_such_drawing");
 }

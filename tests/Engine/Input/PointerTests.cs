@@ -7,12 +7,14 @@ public sealed class PointerTests : RunFixture
     [Fact]
     public void APressGoesToWhatIsDrawnInFront()
     {
-        Show(Button("raised").At(-60, 0).Sorted(default, 5), Button("first"), Button("second").At(60, 0), Box("scenery", 900, 900));
+        Show(Button("raised").At(-60, 0).Raised(), Button("sorted").At(120, 0).Sorted(default, 5),
+            Button("first"), Button("second").At(60, 0), Box("scenery", 900, 900));
         Tap(-30, 0);
         Tap(0, 0);
         Tap(30, 0);
+        Tap(90, 0);
         Tap(0, 300);
-        Assert.Equal("raised first second", Noted());
+        Assert.Equal("raised first second sorted", Noted());
     }
 
     [Theory]
@@ -68,19 +70,56 @@ public sealed class PointerTests : RunFixture
         Assert.Equal("a a a", Noted());
     }
 
-    [Fact]
-    public void APressThatAPauseCutsOffIsNoClickAndBlocksNoLaterOne()
+    [Theory]
+    [InlineData("a pause")]
+    [InlineData("the system")]
+    [InlineData("the button going away")]
+    public void APressThatIsCutOffIsReleasedOnceIsNoClickAndBlocksNoLaterOne(string cause)
     {
-        Show(Button("a").Kept(out var button));
+        Show(Button("a").As(out UiButton button));
+        button.Released += () => Note("released");
         Run.Current.Input.PointerDown(PixelAt(0, 0));
         Step();
-        Run.Current.Pause(true);
-        Run.Current.Pause(false);
+
+        if (cause == "a pause") Run.Current.Pause(true);
+        if (cause == "the system") Run.Current.Input.PointerCancel(0);
+        if (cause == "the button going away")
+        {
+            button.Owner.SetActive(false);
+            Run.Current.Input.PointerUp(PixelAt(0, 0));
+        }
+
         Step(5);
-        Assert.Equal(("", Pose.Rest), (Noted(), button.Pose));
+        button.Owner.SetActive(true);
+        Assert.Equal(("released", Pose.Rest), (Noted(), button.Owner.Pose));
 
         Tap(0, 0);
-        Assert.Equal("a", Noted());
+        Assert.Equal("released a", Noted());
+    }
+
+    [Fact]
+    public void APauseCancelsNoPressThatIsOverAndLetsNoneThroughThatIsStillQueued()
+    {
+        Show(Box("target", 100, 100).Blocking().With(new CancelProbe(() => Note("cancelled"))));
+        Tap(0, 0);
+        Run.Current.Input.PointerDown(PixelAt(0, 0));
+        Run.Current.Pause(true);
+        Run.Current.Pause(false);
+        Step();
+        Assert.Equal(("", null), (Noted(), Input.FirstTouch));
+    }
+
+    [Fact]
+    public void AFaultInACancelledPressDoesNotKeepTheGameFromHearingOfTheQuit()
+    {
+        StartRun(throwsOnError: false);
+        Show(Box("target", 100, 100).Blocking().With(new CancelProbe(() => throw new InvalidOperationException())).With(new Probe(Note)));
+        Run.Current.Input.PointerDown(PixelAt(0, 0));
+        Step();
+        Noted();
+
+        Run.Current.Quit();
+        Assert.Equal("quit", Noted());
     }
 
     [Fact]
@@ -113,4 +152,9 @@ public sealed class PointerTests : RunFixture
     }
 
     SceneObject Button(string name) => Box(name, 100, 100).Clickable(() => Note(name));
+
+    sealed class CancelProbe(Action cancelled) : Component, IPointerHandler
+    {
+        public void OnPointerCancel(Touch touch) => cancelled();
+    }
 }

@@ -53,6 +53,26 @@ public sealed class ContactTests : RunFixture
     }
 
     [Fact]
+    public void AHandlerMaySwitchItsOwnObjectOffAndOnWhileItHearsOfSeveralExits()
+    {
+        var pot = Node("pot").With<BoxCollider>();
+        pot.With(new Dragged(what =>
+        {
+            if (!what.StartsWith("exit", StringComparison.Ordinal)) return;
+            pot.SetActive(false);
+            pot.SetActive(true);
+            Note("left");
+        })).Spawn();
+        Slot("a", -0.4f);
+        Slot("b", 0.4f);
+        Step();
+
+        pot.Position = new Vector2(5, 0);
+        Step();
+        Assert.Equal("left", Noted());
+    }
+
+    [Fact]
     public void ACircleIsRoundAndGrowsWithItsObject()
     {
         var circle = Node("ball").Scaled(2).Spawn().Add<CircleCollider>();

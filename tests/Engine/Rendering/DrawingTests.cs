@@ -72,9 +72,37 @@ public sealed class DrawingTests : RunFixture
         Assert.Equal(expected.EncodePng(), Capture().EncodePng());
     }
 
+    [Fact]
+    public void AFaultyGraphicLeavesTheRestOfThePictureWhole()
+    {
+        StartRun(throwsOnError: false);
+        Show(Box("faulty", 100, 100).With<FaultyGraphic>(), Square(Color.Red));
+        Assert.Equal(Color.Red, At(Capture(), 0, 0));
+    }
+
+    [Fact]
+    public void ResizingTheWindowDoesNotPileUpPixels()
+    {
+        var backdrop = Sprite.From(Texture.Paint(10, 10, canvas => canvas.Clear(Blue.ToSkia())));
+        using var cache = new RasterCache();
+        for (int frame = 0; frame < 30; frame++)
+        {
+            var raster = cache.Get(new RasterCache.Key(backdrop, Scale: 100 + frame, Color.White, null));
+            cache.EndFrame();
+            Assert.InRange(cache.Bytes, raster.Bytes, 40 << 20);
+        }
+    }
+
     static SceneObject Square(Color color) => Box("square", 100, 100, Fill("fill", color));
 
     static Texture Capture() => Camera.Main.Capture((int)Canvas.Size.X, (int)Canvas.Size.Y);
 
     static Color At(Texture picture, float x, float y) => picture.GetPixel((int)PixelAt(x, y).X, (int)PixelAt(x, y).Y);
+
+    sealed class FaultyGraphic : Graphic
+    {
+        protected override Rect ArtBounds => Owner.Rect.Box;
+
+        protected internal override void Draw(Painter painter) => throw new InvalidOperationException();
+    }
 }

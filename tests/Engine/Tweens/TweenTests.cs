@@ -64,6 +64,13 @@ public sealed class TweenTests : RunFixture
     }
 
     [Fact]
+    public void TheLastStepOfALongSequenceEnds()
+    {
+        node.Sequence().Wait(3000).Then(Turn(20, 0.2f).OnComplete(() => Note("turned"))).Complete();
+        Assert.Equal(("turned", 20), (Noted(), node.LocalRotation));
+    }
+
+    [Fact]
     public void ADelayedCallFollowsTheTimeScaleAndEndsOnlyWithItsTarget()
     {
         var doomed = new SceneObject().Spawn();

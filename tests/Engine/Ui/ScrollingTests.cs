@@ -49,7 +49,8 @@ public sealed class ScrollingTests : RunFixture
     [Fact]
     public void ALongListShowsTheRightItemsOnAHandfulOfRows()
     {
-        var list = new RecyclingList(() => Label("row").Height(100), rowPitch: 100) { FillRow = (row, index) => row.Get<UiText>().Text = $"{index}" };
+        var list = new RecyclingList(() => Label("row").Size(200, 100), rowPitch: 100);
+        list.FillRow = (row, index) => row.Get<UiText>().Text = $"{index}";
         Show(Scroller("list", 200, 300, Axis.Vertical, Box("content", 0, 0)).With(list));
 
         list.Reset(100);

@@ -7,7 +7,7 @@ public partial class FormulaEngine
     const char Quote = '"';
     const char DateDelimiter = '#';
 
-    static readonly Dictionary<string, Token> _tkTbl = new Token[]
+    static readonly IReadOnlyDictionary<string, Token> _tkTbl = new Token[]
     {
         new(TKID.ADD, TKTYPE.ADDSUB, "+"),
         new(TKID.SUB, TKTYPE.ADDSUB, "-"),

@@ -5,7 +5,6 @@ public sealed partial class LocalStatisticsTracker
     /// <summary>Targets and rewards are formulas of the level, and must stay within their integers.</summary>
     const int MaxGoalLevel = 10_000;
 
-
     /// <summary>Brings a loaded record within what the game can play. A sound record is left exactly as it is.</summary>
     static void Repair(TrackingData record)
     {
