@@ -13,7 +13,7 @@ public sealed class Settings
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         Device.ProductName);
 
-    [Description("The code of the language to play in, such as de; else the system's.")]
+    [Description("The code of the language to play in, such as de. It is remembered; at first it is the system's.")]
     public string? Language { get; set; }
 
     [Description("Play as if there were no network.")]

@@ -21,7 +21,13 @@ public sealed class UiSlider : Component, IPointerHandler, IDragHandler
         if (Value != before) Changed?.Invoke(Value);
     }
 
-    protected override void Attach() => Owner.Rect.IsTouchTarget = true;
+    protected override void Attach()
+    {
+        Owner.Rect.IsTouchTarget = true;
+
+        // At either end half of the knob lies beyond the rectangle.
+        Knob?.Rect.IsTouchTarget = true;
+    }
 
     protected internal override void Arrange()
     {

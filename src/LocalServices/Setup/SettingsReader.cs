@@ -9,7 +9,7 @@ public static class SettingsReader
 {
     public const string FileName = "settings.json";
     const string VariablePrefix = "GARNOLT_";
-    const int HelpColumn = 34;
+    const int HelpColumn = 36;
 
     static readonly PropertyInfo[] all = typeof(Settings).GetProperties().Where(setting => setting.CanWrite).ToArray();
     static readonly JsonDocumentOptions lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };

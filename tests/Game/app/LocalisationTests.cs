@@ -24,6 +24,18 @@ public sealed class LocalisationTests : IDisposable
     }
 
     [Fact]
+    public void A_language_from_the_settings_stays_when_they_no_longer_name_one()
+    {
+        game.Settings.Language = "de";
+        game.Start();
+        game.Quit();
+
+        game.Settings.Language = null;
+        game.Start();
+        Assert.Equal("de", LocalizeManager.CurrentLanguage);
+    }
+
+    [Fact]
     public void A_picked_language_refills_the_dialogs_and_is_there_at_the_next_start()
     {
         game.Start(SavedGarden.Empty);

@@ -23,6 +23,16 @@ public sealed class ShovelShopTests : IDisposable
         Assert.Equal((shovels, change, "0"), (game.State.Shovels, game.State.Money, Count));
     }
 
+    [Fact]
+    public void The_knob_can_be_grabbed_by_the_half_that_overhangs_the_track()
+    {
+        Open("10000");
+
+        game.Drag(InWorld(game.Find("knob").Position - new Vector2(0.1f, 0)), "btn_max");
+
+        Assert.Equal("10", Count);
+    }
+
     [Theory]
     [InlineData("007", "7")]
     [InlineData("50", "12")]

@@ -3,7 +3,7 @@ namespace Garnolt.Game;
 // The languages that the game speaks, and the one it starts in.
 public sealed partial class LocalizeManager
 {
-    /// <summary>The entry of the store that holds the language the player last picked.</summary>
+    /// <summary>The entry of the store that holds the language the player last set, in the picker or in the settings.</summary>
     public const string StoreKey = "LANG";
 
     const string Arabic = "ar";
@@ -27,7 +27,8 @@ public sealed partial class LocalizeManager
     static string StartLanguage()
     {
         var setting = Run.Current.Host.Services.Find<LanguageSetting>();
-        return Supported(setting?.Chosen) ?? Supported(Store.GetString(StoreKey)) ?? Supported(setting?.System) ?? TextTable.English;
+        if (Supported(setting?.Chosen) is { } chosen) Store.SetString(StoreKey, chosen);
+        return Supported(Store.GetString(StoreKey)) ?? Supported(setting?.System) ?? TextTable.English;
     }
 
     /// <summary>The game's language for a tag such as "de-AT", "zh-Hant" or "pt_BR.UTF-8", if it has one.</summary>
