@@ -11,6 +11,7 @@ static class LineBreaks
     const string ClauseEnds = "、。！？：」』）";
     const string Particles = "のをがにではともやてへ";
     const string PolitePrefixes = "おご";
+    const string CompoundVerbJoints = "きけちみり";
     const int LongestUnit = 2;
 
     public static void Mark(List<TextCell> cells)
@@ -40,7 +41,7 @@ static class LineBreaks
     {
         if (previous.IsAnyOf(ClauseEnds) || previous.IsAnyOf("を") || cell.IsAnyOf(NeverEndLine)) return true;
         if (cell.IsHiragana) return cell.IsAnyOf(PolitePrefixes) && previous.IsAnyOf(Particles);
-        return previous.IsHiragana && !previous.IsAnyOf(PolitePrefixes);
+        return previous.IsHiragana && !previous.IsAnyOf(PolitePrefixes + CompoundVerbJoints);
     }
 
     static bool IsUnitOfNumber(List<TextCell> cells, int index)

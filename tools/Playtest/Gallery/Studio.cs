@@ -8,6 +8,9 @@ sealed partial class Studio(HeadlessGame game, string folder, Action<string> rep
     /// <summary>For a dialog and all that pops up in it to come to rest.</summary>
     const double SettleSeconds = 1.5;
 
+    /// <summary>In canvas units; a text that has shrunk below it is too long for its place.</summary>
+    const float SmallestLegibleSize = 14;
+
     /// <summary>An amount of thirty digits.</summary>
     public const string HugeAmount = "987654321098765432109876543210";
 
@@ -22,6 +25,7 @@ sealed partial class Studio(HeadlessGame game, string folder, Action<string> rep
         foreach (var text in Sight.Labels().Select(label => label.Layout))
         {
             if (RawKey.IsMatch(text.PlainText)) report($"{name}: \"{text.PlainText}\" shows a raw key");
+            if (text.FontSize < SmallestLegibleSize) report($"{name}: \"{text.PlainText}\" is too small to read");
             if (text.HasMissingGlyphs) report($"{name}: the fonts lack a character of \"{text.PlainText}\"");
         }
     }

@@ -7,6 +7,7 @@ public sealed class TextNotify : Singleton_Template<TextNotify>
 
     const int poolSize = 30;
     const float PopScale = 1.5f;
+    const float EdgeMargin = 6;
     const float ExtraFadeSeconds = 0.5f;
 
     readonly SpriteTagText[] poolText = new SpriteTagText[poolSize];
@@ -59,7 +60,8 @@ public sealed class TextNotify : Singleton_Template<TextNotify>
     static Vector2 KeptOnScreen(Vector2 position, UiText label)
     {
         var view = Camera.Main.View;
-        float leeway = Math.Max(view.Extents.X - label.Layout.Size.X * PopScale / 2 / Canvas.UnitsPerWorldUnit, 0);
+        float reach = (label.Layout.Size.X / 2 + label.OutlineWidth) * PopScale + EdgeMargin;
+        float leeway = Math.Max(view.Extents.X - reach / Canvas.UnitsPerWorldUnit, 0);
         return position with { X = Math.Clamp(position.X, view.Center.X - leeway, view.Center.X + leeway) };
     }
 }
