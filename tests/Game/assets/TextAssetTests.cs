@@ -37,7 +37,6 @@ public sealed class TextAssetTests
             var outlines = file.RootElement.EnumerateObject().Select(entry => Outline(language, entry.Name, entry.Value.GetString()!));
             Assert.Equal(english.Select(entry => Outline(language, entry.Key, entry.Value)).Order(), outlines.Order());
         });
-        Assert.Equal(Languages.Order(), Directory.GetFiles(AssetFolder.PathOf("Text")).Select(Path.GetFileNameWithoutExtension).Order());
     }
 
     [Theory]

@@ -51,10 +51,16 @@ public sealed partial class ButtonBuyItems : Component
         SetEarningProcess(money, maxMoney);
         SetSpeedProcess(time, maxTimeValue);
         iconImg.Sprite = SimpleResourcesManager.Instance.GetSprite("pot_empty_" + id);
-        levelText.Text = "Level " + id;
-        if (isLock) lockTextAlign.SetText(Texts.Format("str_UnlockPot", levelUnlock));
+        ShowTexts();
         LocalizeManager.Instance.LocalizeUI(Owner);
+        if (!setupDone) LocalizeManager.Instance.onChangeLanguage += ShowTexts;
         setupDone = true;
+    }
+
+    void ShowTexts()
+    {
+        levelText.Text = Texts.Format("str_Pot_Level", id);
+        if (isLock) lockTextAlign.SetText(Texts.Format("str_UnlockPot", levelUnlock));
     }
 
     protected override void Create() => CheckRuleOffer.Instance.OnBtnBoostFreeHandle += ShowHideAds;

@@ -62,7 +62,7 @@ public sealed class HighlightBuyButton : Singleton_Template<HighlightBuyButton>
         // The old price is known only if the pot was on sale for gems in this run.
         gem.Parent!.SetActive(saveInfo.gem > 0);
         icon.Sprite = SimpleResourcesManager.Instance.GetSprite("pot_empty_" + saveInfo.level);
-        levelText.Text = "Level " + saveInfo.level;
+        levelText.Text = Texts.Format("str_Pot_Level", saveInfo.level);
         (earningProcess.FillAmount, speedProcess.FillAmount) = (saveInfo.fillEarning, saveInfo.fillSpeed);
         GameplayManager.Instance.cutSceneBG.SetActive(true);
         dataBinding.In = true;
