@@ -31,7 +31,7 @@ static class ShopExhibits
         const double CutSceneSeconds = 3, PopupSeconds = 0.7;
 
         var game = studio.Game;
-        game.Start(SavedGarden.Mid);
+        game.Start(SavedGarden.Mid with { Shovels = "900000000" });
         game.Tap("tab_boosts");
         foreach (string card in (string[])["boost_1", "boost_3"])
         {
@@ -42,6 +42,7 @@ static class ShopExhibits
         studio.Shot("boosts_running");
         game.Tap("btn_machine");
         game.Tap("btn_upgrade");
+        game.WaitUntil(() => game.Shows(DialogIndex.uiUpgrade));
         game.Wait(PopupSeconds);
         studio.Shot("upgrade_bought");
     }
