@@ -32,12 +32,13 @@ static class Program
 
     static void Play(Settings settings)
     {
+        _ = Task.Run(WarmUpArt);
+        _ = Task.Run(WarmUpText);
+
         // In this order a start that is refused has changed no file and shown no window.
         using var signals = new QuitSignals();
         using var system = new WindowSystem();
         using var claim = DataFolder.Claim(settings.Data);
-        _ = Task.Run(WarmUpArt);
-        _ = Task.Run(WarmUpText);
         using var window = new GameWindow(settings.Drawing);
 
         var clock = new FrameClock();

@@ -19,6 +19,7 @@ sealed unsafe class GameWindow : IDesktop, IDisposable
 
     readonly SDL_Window* window;
     readonly IWindowSurface surface;
+    bool hasIcon;
 
     public GameWindow(DrawingMethod method)
     {
@@ -36,7 +37,6 @@ sealed unsafe class GameWindow : IDesktop, IDisposable
         }
 
         SDL_SetWindowMinimumSize(window, (int)(Canvas.Size.X * SmallestScale), (int)(Canvas.Size.Y * SmallestScale));
-        SetIcon();
         SDL_ShowWindow(window);
     }
 
@@ -88,7 +88,14 @@ sealed unsafe class GameWindow : IDesktop, IDisposable
         ? null
         : surface.Begin(new SKSizeI((int)PixelSize.X, (int)PixelSize.Y));
 
-    public void Present() => surface.Present();
+    public void Present()
+    {
+        surface.Present();
+
+        // Set any earlier, the icon would keep the first frame waiting while the reader of drawings warms up.
+        if (!hasIcon) SetIcon();
+        hasIcon = true;
+    }
 
     public void Dispose()
     {

@@ -58,12 +58,16 @@ public sealed class Sprite : IArtwork
     /// <summary>Reads the shapes now, so that the first frame that shows them need not. Any thread may call this.</summary>
     public void Warm() => _ = picture.Value;
 
-    /// <summary>Warms every drawing of the art folder. Any thread may call this.</summary>
+    /// <summary>Warms every drawing of the art folder, and every bone. Any thread may call this.</summary>
     public static void WarmAll()
     {
         foreach (string folder in Directory.EnumerateDirectories(AssetFolder.PathOf("Art")))
         {
-            foreach (var sprite in LoadSheet(folder)) sprite.Warm();
+            foreach (var sprite in LoadSheet(folder))
+            {
+                sprite.Warm();
+                foreach (var bone in Rig.Of(sprite).Bones) bone.Sprite?.Warm();
+            }
         }
     }
 

@@ -17,13 +17,13 @@ sealed class SvgFile
         .EnumerateFiles(AssetFolder.PathOf("Art"), "*.svg", SearchOption.AllDirectories)
         .ToDictionary(path => Path.GetFileNameWithoutExtension(path)));
 
-    readonly string path;
+    readonly string name;
 
-    SvgFile(string path)
+    SvgFile(string name)
     {
-        this.path = path;
-        var root = XElement.Load(path);
-        float[] box = Numbers(root, "viewBox") ?? throw new FatalException($"{path} has no viewBox.");
+        this.name = name;
+        var root = Read(name);
+        float[] box = Numbers(root, "viewBox") ?? throw new FatalException($"The drawing {name} has no viewBox.");
         ViewBox = SKRect.Create(box[0], box[1], box[2], box[3]);
         Slices = Numbers(root, "data-slice") is [var left, var top, var right, var bottom] ? new SKRect(left, top, right, bottom) : null;
         Groups =
@@ -46,16 +46,12 @@ sealed class SvgFile
     public Group[] Groups { get; }
 
     public static SvgFile? Find(string name) =>
-        pathsByName.Value.TryGetValue(name, out string? path) ? loaded.GetOrAdd(path, static path => new SvgFile(path)) : null;
+        pathsByName.Value.ContainsKey(name) ? loaded.GetOrAdd(name, static name => new SvgFile(name)) : null;
 
     /// <summary>The whole drawing, or one of its groups, with the view box's top left corner at the origin.</summary>
     public SKPicture? Record(string? group)
     {
-        var root = XElement.Load(path);
-        var definitions = new XElement(svg + "defs");
-        if (group is not null) KeepOnly(group, root, definitions);
-        root.AddFirst(definitions);
-        ImportSharedShapes(root, definitions);
+        var root = new SvgExtract(Read).Of(name, group);
         root.SetAttributeValue("width", ViewBox.Width);
         root.SetAttributeValue("height", ViewBox.Height);
 
@@ -69,42 +65,7 @@ sealed class SvgFile
         }
     }
 
-    /// <summary>The other groups become definitions, as the kept one may borrow from them.</summary>
-    static void KeepOnly(string group, XElement root, XElement definitions)
-    {
-        var kept = root.Elements().First(element => (string?)element.Attribute("id") == group);
-        kept.SetAttributeValue("opacity", null);
-        definitions.Add(root.Elements().Where(element => element != kept));
-        root.ReplaceNodes(kept);
-    }
-
-    /// <summary>Copies in every file that a reference such as "shapes.svg#leaf" names, its ids prefixed with the file's name.</summary>
-    static void ImportSharedShapes(XElement root, XElement definitions)
-    {
-        var imported = new HashSet<string>();
-        while (root.Descendants().Attributes().FirstOrDefault(IsForeignReference) is { } reference)
-        {
-            string[] parts = reference.Value.Split('#');
-            string name = Path.GetFileNameWithoutExtension(parts[0]);
-            reference.Value = $"#{name}-{parts[1]}";
-            if (!imported.Add(name)) continue;
-
-            var other = XElement.Load(pathsByName.Value[name]);
-            foreach (var attribute in other.Descendants().Attributes())
-            {
-                attribute.Value = attribute.Name.LocalName switch
-                {
-                    "id" => $"{name}-{attribute.Value}",
-                    "href" when attribute.Value.StartsWith('#') => $"#{name}-{attribute.Value[1..]}",
-                    _ => attribute.Value.Replace("url(#", $"url(#{name}-"),
-                };
-            }
-
-            definitions.Add(other.Elements());
-        }
-    }
-
-    static bool IsForeignReference(XAttribute attribute) => attribute.Name.LocalName == "href" && attribute.Value.Contains(".svg#");
+    static XElement Read(string name) => XElement.Load(pathsByName.Value[name]);
 
     static float[]? Numbers(XElement element, string attribute) => element.Attribute(attribute)?.Value
         .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
