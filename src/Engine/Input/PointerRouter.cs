@@ -88,7 +88,8 @@ sealed class PointerRouter(Run run)
     void Move(Touch touch, Vector2 pixel)
     {
         if (pixel == touch.Pixel) return;
-        (touch.PreviousPixel, touch.Pixel) = (touch.Pixel, pixel);
+        touch.PreviousPixel = touch.Pixel;
+        touch.Pixel = pixel;
         if (touch.Dragged is null) return;
 
         if (!touch.IsDragging)

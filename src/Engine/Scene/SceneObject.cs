@@ -56,7 +56,8 @@ public sealed partial class SceneObject(string name = "")
 
         if (keepWorldPlace)
         {
-            (Position, Rotation) = (position, rotation);
+            Position = position;
+            Rotation = rotation;
             var parentScale = parent?.WorldScale ?? Vector2.One;
             if (parentScale.X != 0 && parentScale.Y != 0) LocalScale = scale / parentScale;
         }

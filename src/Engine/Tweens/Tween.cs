@@ -48,7 +48,8 @@ public abstract class Tween
     /// <summary>Without this call a tween eases out quadratically.</summary>
     public Tween Eased(Ease ease, float overshoot = Easing.DefaultOvershoot)
     {
-        (this.ease, this.overshoot) = (ease, overshoot);
+        this.ease = ease;
+        this.overshoot = overshoot;
         return this;
     }
 

@@ -42,7 +42,8 @@ public sealed class UiRect
     /// <summary>Spans the parent, less a margin on each side.</summary>
     public void Stretch(float left = 0, float top = 0, float right = 0, float bottom = 0)
     {
-        (AnchorMin, AnchorMax) = (Anchor.BottomLeft, Anchor.TopRight);
+        AnchorMin = Anchor.BottomLeft;
+        AnchorMax = Anchor.TopRight;
         extraSize = new Vector2(-left - right, -top - bottom);
         anchoredPosition = new Vector2(left, bottom) + extraSize * Pivot;
         Refresh();

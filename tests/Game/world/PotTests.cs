@@ -23,6 +23,21 @@ public sealed class PotTests : IDisposable
     }
 
     [Fact]
+    public void A_pot_whose_pointer_the_system_takes_away_goes_home_and_can_be_dragged_again()
+    {
+        game.Start(SavedGarden.Empty with { Pots = [1] });
+        game.Press(Slot(1));
+        game.MoveTo(Slot(3));
+        game.Run.Input.PointerCancel(0);
+        game.Wait(1);
+        Assert.Equal([(1, 1)], Pots());
+
+        game.Drag(Slot(1), Slot(2));
+        game.Wait(1);
+        Assert.Equal([(2, 1)], Pots());
+    }
+
+    [Fact]
     public void The_write_of_a_merge_counts_the_new_pot_alone()
     {
         game.Start(SavedGarden.Empty with { Pots = [2, 2], MaxPot = 3 });

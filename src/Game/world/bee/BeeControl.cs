@@ -25,7 +25,8 @@ public sealed class BeeControl : Component, IPointerHandler
         indexWaypoint = NoWaypoint;
         pathPoint = [.. path.lsPoint];
         MoveForwardPath();
-        (isSetup, hasMusicOn) = (true, false);
+        isSetup = true;
+        hasMusicOn = false;
         beeAnim.Restart();
     }
 

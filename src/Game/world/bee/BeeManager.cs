@@ -27,7 +27,8 @@ public sealed class BeeManager : Singleton_Template<BeeManager>
     {
         currentPath?.Owner.SetActive(false);
         bee.SetActive(false);
-        (currentPath, haveBee) = (null, false);
+        currentPath = null;
+        haveBee = false;
         OnEndPathHandle?.Invoke();
     }
 

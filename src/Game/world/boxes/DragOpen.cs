@@ -18,7 +18,12 @@ public sealed class DragOpen : Component, IContactHandler
         else if (other.Tag == Tags.MiniMiner) other.Owner.Get<WorkerControl>().isTouch = true;
     }
 
-    protected override void Begin() => (cam, rb, coll) = (Camera.Main, Owner.Get<RigidBody>(), Owner.Get<CircleCollider>());
+    protected override void Begin()
+    {
+        cam = Camera.Main;
+        rb = Owner.Get<RigidBody>();
+        coll = Owner.Get<CircleCollider>();
+    }
 
     protected override void Tick()
     {
@@ -37,7 +42,11 @@ public sealed class DragOpen : Component, IContactHandler
         UpdateCut(point);
     }
 
-    void StopCutting() => (isCutting, coll.Enabled) = (false, false);
+    void StopCutting()
+    {
+        isCutting = false;
+        coll.Enabled = false;
+    }
 
     void UpdateCut(Vector2 point)
     {

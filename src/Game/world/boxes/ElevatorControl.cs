@@ -32,8 +32,11 @@ public sealed class ElevatorControl : Component
 
     public void Setup(int level, bool isDrop, bool isBoost)
     {
-        (isOpening, isForceHide) = (false, false);
-        (this.level, this.isDrop, this.isBoost) = (level, isDrop, isBoost);
+        isOpening = false;
+        isForceHide = false;
+        this.level = level;
+        this.isDrop = isDrop;
+        this.isBoost = isBoost;
         SetSprite(isDrop, isBoost);
     }
 

@@ -11,7 +11,11 @@ public sealed class DroppingMoney : Component
 
     protected override void Create() => rb = Owner.Get<RigidBody>();
 
-    protected override void Activate() => (rb.Velocity, rb.AngularVelocity) = (Vector2.Zero, 0);
+    protected override void Activate()
+    {
+        rb.Velocity = Vector2.Zero;
+        rb.AngularVelocity = 0;
+    }
 
     protected override void Begin() => torque = Chance.Range(-MostTorque, MostTorque);
 

@@ -51,7 +51,8 @@ public sealed class MoneyFairy : Component
 
     void DropMoney()
     {
-        (hasDropMoney, countFrameDrop) = (true, 0);
+        hasDropMoney = true;
+        countFrameDrop = 0;
         var coin = BundleRewardMovement.Instance.GetNextObject(dropMoneyPrototype, true);
         coin?.Position = Owner.Position + new Vector2(Chance.Range(-CoinScatter, CoinScatter), 0);
     }

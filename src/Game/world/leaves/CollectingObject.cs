@@ -3,7 +3,10 @@ namespace Garnolt.Game;
 /// <summary>The coin that a ripe leaf flings off. The harvest is paid when it has faded.</summary>
 public sealed class CollectingObject : Component
 {
+    const int LeastPush = 10, MostPush = 50;
+    const int LeastLift = 100, MostLift = 150;
     const float LaunchTorque = 10;
+    const float ShortestFlightSeconds = 0.7f, LongestFlightSeconds = 0.9f;
     const float FadeSeconds = 0.2f;
 
     public int flyingStep, currentStep, initDirection = 1;
@@ -20,13 +23,15 @@ public sealed class CollectingObject : Component
     /// <summary>Flings the coin to the right (1) or to the left (−1).</summary>
     public void Setup(int direction, Action onFlyingDoneCB, bool isDrag)
     {
-        int push = direction == 1 ? Chance.Range(10, 50) : Chance.Range(-50, -10);
+        int push = direction == 1 ? Chance.Range(LeastPush, MostPush) : Chance.Range(-MostPush, -LeastPush);
         rotationSpeed *= direction;
-        (sprRenderer.Alpha, rigBody.IsKinematic, isPlantDrag) = (1, false, isDrag);
-        rigBody.AddForce(new Vector2(push, Chance.Range(100, 150)));
+        sprRenderer.Alpha = 1;
+        rigBody.IsKinematic = false;
+        isPlantDrag = isDrag;
+        rigBody.AddForce(new Vector2(push, Chance.Range(LeastLift, MostLift)));
         rigBody.AddTorque(direction * LaunchTorque);
 
-        Owner.After(Chance.Range(0.7f, 0.9f), () =>
+        Owner.After(Chance.Range(ShortestFlightSeconds, LongestFlightSeconds), () =>
         {
             rigBody.IsKinematic = true;
             sprRenderer.TweenAlpha(0, FadeSeconds).OnComplete(() => Owner.SetActive(false)).OnComplete(onFlyingDoneCB);
@@ -35,7 +40,8 @@ public sealed class CollectingObject : Component
 
     protected override void Create()
     {
-        (sprRenderer, rigBody) = (Owner.Get<SpriteRenderer>(), Owner.Get<RigidBody>());
+        sprRenderer = Owner.Get<SpriteRenderer>();
+        rigBody = Owner.Get<RigidBody>();
         rigBody.IsKinematic = false;
     }
 

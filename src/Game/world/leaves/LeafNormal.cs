@@ -34,7 +34,8 @@ public abstract class LeafNormal : Component
 
     public virtual void Setup(int id, float time)
     {
-        (this.id, baseTime) = (id, time);
+        this.id = id;
+        baseTime = time;
         SetTimeLive();
         dollar.LocalScale = Vector2.Zero;
     }
@@ -44,7 +45,8 @@ public abstract class LeafNormal : Component
     {
         bool isHurried = GameplayManager.Instance.BoostActive && DataAPIManager.instance.GetBoostData((int)BoostID.SUPER_SPEED)!.bought;
         timeLive = isHurried ? baseTime / SpeedBoostFactor : baseTime;
-        (time, timeGrowInter) = (0, timeLive * GrowingShare);
+        time = 0;
+        timeGrowInter = timeLive * GrowingShare;
     }
 
     public virtual void LeafGrowAnim(float time)
@@ -56,7 +58,9 @@ public abstract class LeafNormal : Component
 
     public virtual void CollectMoney()
     {
-        (time, root.isSaveMoney, hasSetGrow) = (0, false, false);
+        time = 0;
+        root.isSaveMoney = false;
+        hasSetGrow = false;
         var dialogs = DialogManager.Instance;
         if (dialogs.IsDialogVisible(DialogIndex.uiSpecials) && dialogs.IsDialogVisible(DialogIndex.uiLeaderBoard)) root.CountMoney();
         else DoCollectionAnim(dollar);
@@ -74,7 +78,8 @@ public abstract class LeafNormal : Component
     public void DoCollectionAnim(SceneObject obj)
     {
         collectionObj = SimpleResourcesManager.Instance.GetNextObjectFromPool("collectObject", true, false)!;
-        (collectionObj.Position, collectionObj.LocalRotation) = (obj.Position, obj.LocalRotation);
+        collectionObj.Position = obj.Position;
+        collectionObj.LocalRotation = obj.LocalRotation;
         collectionObj.Get<CollectingObject>().Setup(
             direction: dollar.Position.X < plant.Owner.Position.X ? -1 : 1,
             root.CountMoney,

@@ -46,7 +46,8 @@ public sealed partial class GameplayManager
     /// <summary>Switches a boost on, or gives a running one a new start and length.</summary>
     public void GetTimeBoost(BoostID id, ulong timeBuy, ulong timeLimit)
     {
-        (timeBuyBoost[TimedSlot(id)], timeBoostLimit[TimedSlot(id)]) = (timeBuy, timeLimit);
+        timeBuyBoost[TimedSlot(id)] = timeBuy;
+        timeBoostLimit[TimedSlot(id)] = timeLimit;
         SwitchBoost(id, true);
         OnBoostOnOffHandle?.Invoke();
     }
@@ -72,7 +73,8 @@ public sealed partial class GameplayManager
         foreach (var (slot, id) in TimedBoosts.Index())
         {
             var saved = Save.GetBoostData((int)id)!;
-            (timeBuyBoost[slot], timeBoostLimit[slot]) = (saved.time, saved.limitTime);
+            timeBuyBoost[slot] = saved.time;
+            timeBoostLimit[slot] = saved.limitTime;
             SwitchBoost(id, saved.bought);
         }
 
@@ -106,14 +108,18 @@ public sealed partial class GameplayManager
         switch (id)
         {
             case BoostID.SUPER_SPEED:
-                (isSpeedBoost, weather) = (on, rainEffect);
+                isSpeedBoost = on;
+                weather = rainEffect;
                 break;
             case BoostID.ULTRA_MERGE:
-                (isMergeBoost, weather) = (on, windEffect);
+                isMergeBoost = on;
+                weather = windEffect;
                 RefreshBoxInterval();
                 break;
             default:
-                (isTapBoost, boost, weather) = (on, on, sunShineBoostEffect);
+                isTapBoost = on;
+                boost = on;
+                weather = sunShineBoostEffect;
                 View.UpdateSunPerSecond(moneyPerSec);
                 break;
         }

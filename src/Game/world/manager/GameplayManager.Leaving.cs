@@ -16,7 +16,8 @@ public sealed partial class GameplayManager
     /// <summary>Opens the offline earnings if the player has been away for long enough, or left some unclaimed.</summary>
     public void CheckAway()
     {
-        (lastDateTimeOnl, lastTimeOnl) = (Save.GetLeavingMoment(), Save.GetTimeOff());
+        lastDateTimeOnl = Save.GetLeavingMoment();
+        lastTimeOnl = Save.GetTimeOff();
         bool wasAway = (Clock.Now - lastDateTimeOnl).TotalMinutes > AwayMinutesForEarnings && lastTimeOnl != 0;
         if ((wasAway || UnclaimedEarnings.AreWaiting) && Tutorial.HasDoneTutorial()) uiEarning_Offline.Present();
     }
@@ -64,7 +65,9 @@ public sealed partial class GameplayManager
     {
         // An ad holds the game still until it closes, and then lets it go itself.
         if (!AdsManager.Instance.IsShowingAd) (Clock.TimeScale, Audio.Paused) = (currentTimeScale, false);
-        (allMoney, moneyPerSec, View.maxMoney) = (Save.GetMoney(), Save.GetSunPerSecond(), Save.GetMaxMoney());
+        allMoney = Save.GetMoney();
+        moneyPerSec = Save.GetSunPerSecond();
+        View.maxMoney = Save.GetMaxMoney();
         CheckAway();
     }
 

@@ -33,7 +33,8 @@ public sealed partial class GameplayManager
     {
         plant = Template.Require(PotTemplates.PotPath + level).Instantiate(Owner).Get<PlantControl>();
         plant.gradePlant = level;
-        plant.MoveToSlot(locationCreate = slot);
+        locationCreate = slot;
+        plant.MoveToSlot(slot);
         return plant;
     }
 
@@ -48,7 +49,8 @@ public sealed partial class GameplayManager
         }
 
         var pot = PlacePot(level, slot);
-        (pot.createWorkerLocation, pot.isActive) = (mine, works);
+        pot.createWorkerLocation = mine;
+        pot.isActive = works;
         pot.Setup();
         pot.Collider2D.Enabled = true;
         pot.SaveOnSlot();

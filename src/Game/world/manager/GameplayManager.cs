@@ -64,7 +64,9 @@ public sealed partial class GameplayManager : Singleton_Template<GameplayManager
         SetupTimeBoost();
         UpdateBonusValue();
 
-        (isBGM, isSound, allMoney) = (Save.GetBGM(), Save.GetSound(), Save.GetMoney());
+        isBGM = Save.GetBGM();
+        isSound = Save.GetSound();
+        allMoney = Save.GetMoney();
         View.UpdateSunPerSecond("0");
         ElevatorControl.OnOpenBoxHandle += CreateRandomPlantWithLevel;
         BeeManager.Instance.OnEndPathHandle += PrepareBee;

@@ -20,7 +20,8 @@ public sealed class PlantControl : PlantNormal, IContactHandler
                 isDelete = true;
                 break;
             case Tags.Miner when isDrag && (TutorialManager.Instance.HasDoneTutorial() || TutorialSteps.IsAt(TutorialSteps.SendWorker)):
-                (isCreateWorker, createWorkerLocation) = (true, other.Owner);
+                isCreateWorker = true;
+                createWorkerLocation = other.Owner;
                 break;
         }
     }

@@ -11,6 +11,8 @@ public abstract partial class PlantNormal : IPointerHandler, IDragHandler
     const float WidestSwing = 16;
     const float SlideBackSeconds = 0.2f;
     const float MakeWaySeconds = 0.25f;
+    const float ShakeDegrees = 10;
+    const float ShakeBeatSeconds = 0.1f;
 
     /// <summary>Where on the pot the pointer holds it, in world units from its foot.</summary>
     public float deltaX, deltaY;
@@ -54,8 +56,13 @@ public abstract partial class PlantNormal : IPointerHandler, IDragHandler
         hasResetPosition = false;
         if (isActive || Garden.plantIsDrag || isDrag) return;
 
-        (Garden.plantIsDrag, Garden.isDragTut, Garden.levelPlant, isDrag) = (true, true, gradePlant, true);
-        (plantMerge, isCreateWorker, Collider2D.Size) = (null, false, carriedSize);
+        Garden.plantIsDrag = true;
+        Garden.isDragTut = true;
+        Garden.levelPlant = gradePlant;
+        isDrag = true;
+        plantMerge = null;
+        isCreateWorker = false;
+        Collider2D.Size = carriedSize;
         foreach (var effect in listCurrentEffectOnPlant) effect.Owner.SetActive(false);
         listCurrentEffectOnPlant.Clear();
         sunshineEffect.Clear();
@@ -92,6 +99,11 @@ public abstract partial class PlantNormal : IPointerHandler, IDragHandler
         EndDrag();
     }
 
+    public void OnPointerCancel(Touch touch)
+    {
+        if (IsHeld) ResetPlantPosition();
+    }
+
     public void OnPointerClick(Touch touch) => Click();
 
     /// <summary>Ends the tweens that follow the pointer, and finishes a slide home.</summary>
@@ -102,7 +114,9 @@ public abstract partial class PlantNormal : IPointerHandler, IDragHandler
             if (!exceptLast || i != dragStep) dragMoveTweenPool[i]?.Kill();
         }
 
-        (dragStep, dragFrameCount, Owner.Pose) = (0, 0, Pose.Rest);
+        dragStep = 0;
+        dragFrameCount = 0;
+        Owner.Pose = Pose.Rest;
         moveAnim?.Complete();
         isMovingPos = false;
     }
@@ -124,9 +138,9 @@ public abstract partial class PlantNormal : IPointerHandler, IDragHandler
         if (isShake) return;
         isShake = true;
         Owner.Sequence()
-            .Then(Owner.TweenRotation(-10, 0.1f))
-            .Then(Owner.TweenRotation(10, 0.2f))
-            .Then(Owner.TweenRotation(0, 0.1f))
+            .Then(Owner.TweenRotation(-ShakeDegrees, ShakeBeatSeconds))
+            .Then(Owner.TweenRotation(ShakeDegrees, 2 * ShakeBeatSeconds))
+            .Then(Owner.TweenRotation(0, ShakeBeatSeconds))
             .OnComplete(() => isShake = false);
     }
 
@@ -219,14 +233,17 @@ public abstract partial class PlantNormal : IPointerHandler, IDragHandler
 
     void Settle()
     {
-        (isDrag, Collider2D.Size) = (false, standingSize);
+        isDrag = false;
+        Collider2D.Size = standingSize;
         Garden.isDragTut = Garden.plantIsDrag && Garden.Pots.Any(pot => pot.IsDrag);
         Owner.Sort(SortingLayers.Plant, isDoingMergeAnim ? MergingOrder : 0);
     }
 
     void EndDrag()
     {
-        (Garden.plantIsDrag, Garden.levelPlant, plantMerge) = (false, 0, null);
+        Garden.plantIsDrag = false;
+        Garden.levelPlant = 0;
+        plantMerge = null;
         sameEffect.SetActive(false);
     }
 }

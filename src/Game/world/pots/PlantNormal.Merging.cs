@@ -9,6 +9,7 @@ public abstract partial class PlantNormal
     const float RevealScale = 0.35f;
     const float RevealSeconds = 0.25f;
     const float ExpFlightSeconds = 1;
+    const float StarBounce = 0.5f, StarBounceSeconds = 0.2f;
     const string RefundShare = "0.3";
 
     static readonly Vector2 starScale = new(0.6f);
@@ -23,7 +24,8 @@ public abstract partial class PlantNormal
         SetupForMerge(plant.Owner);
         if (plant.gradePlant != gradePlant) return;
 
-        (isDoingMergeAnim, plant.isDoingMergeAnim) = (true, true);
+        isDoingMergeAnim = true;
+        plant.isDoingMergeAnim = true;
         var merged = CreateMergePlant(plant);
         var meetingPoint = plant.Owner.Position;
         plant.WindUp(meetingPoint, -WindUpDistance).OnComplete(() =>
@@ -120,7 +122,7 @@ public abstract partial class PlantNormal
             // At the last level experience is no longer spent, and would in time overflow.
             Save.SaveExp((int)Math.Min((long)Save.GetExp() + exp, int.MaxValue));
             spark.SetActive(false);
-            new ZoomBounceAnim(starScale, bounceCount: 1, scaleFactor: 0.5f).DoAnim(star, 0.2f, false, null);
+            new ZoomBounceAnim(starScale, bounceCount: 1, StarBounce).DoAnim(star, StarBounceSeconds, false, null);
             star.LocalScale = starScale;
             TopBar.instance.UpdateExp();
         });

@@ -8,6 +8,8 @@ public abstract partial class PlantNormal
     /// <summary>For this long after the drop, the release that sent the worker is not taken for a tap that recalls it.</summary>
     const float TapGuardSeconds = 0.1f;
 
+    static readonly Vector2 tapEffectLift = new(0, 0.3f);
+
     /// <summary>The pot is working.</summary>
     public bool isActive;
 
@@ -57,7 +59,7 @@ public abstract partial class PlantNormal
         // A worker that is no longer moving is already on its way home.
         if (currentWorker is not { isMove: true }) return;
 
-        listCurrentEffectOnPlant.Add(PooledEffects.Tap(Owner.Position + new Vector2(0, 0.3f)));
+        listCurrentEffectOnPlant.Add(PooledEffects.Tap(Owner.Position + tapEffectLift));
         Play(SOUND_EVENT.click);
         currentWorker.ReturnBase();
         root.MinusMoneyPerSecond();
@@ -68,7 +70,8 @@ public abstract partial class PlantNormal
     {
         currentWorker!.OnReturnHandle -= OnUnactive;
         currentWorker.Owner.Destroy();
-        (currentWorker, isActive) = (null, false);
+        currentWorker = null;
+        isActive = false;
         Save.SaveLocationAndActiveInfo(locationID, 0, false);
         CountWorker(-1);
 

@@ -7,6 +7,7 @@ public abstract partial class PlantNormal : Component
     public const float RestScale = 0.3f;
 
     const float ColliderDelay = 0.05f;
+    const int HopTrack = 1;
 
     static readonly Color workingTint = Color.FromBytes(140, 140, 140);
     static readonly RunLocal<DragHandle?> onDrag = new();
@@ -64,10 +65,15 @@ public abstract partial class PlantNormal : Component
     /// <summary>Readies a pot whose level and slot are set, and announces a level that is new to the player.</summary>
     public virtual void Setup()
     {
-        (isDrag, isDoingMergeAnim, id) = (false, false, TreeConfig.PotId);
+        isDrag = false;
+        isDoingMergeAnim = false;
+        id = TreeConfig.PotId;
         seftColor = SpriteRender;
-        (baseMoney, money, maxMoney) = (BaseRow.Basesun, MoneyOfLevel(gradePlant), MoneyOfLevel(HighestLevel));
-        (timeMoney, maxTime) = (BaseRow.time * LevelRow(gradePlant).time, BaseRow.time * LevelRow(HighestLevel).time);
+        baseMoney = BaseRow.Basesun;
+        money = MoneyOfLevel(gradePlant);
+        maxMoney = MoneyOfLevel(HighestLevel);
+        timeMoney = BaseRow.time * LevelRow(gradePlant).time;
+        maxTime = BaseRow.time * LevelRow(HighestLevel).time;
         root.Setup(timeMoney, money);
 
         if (gradePlant > Save.GetMaxLevel()) AnnounceNewLevel();
@@ -86,14 +92,17 @@ public abstract partial class PlantNormal : Component
     public void MoveToSlot(SceneObject slot)
     {
         var place = slot.Get<LocationItems>();
-        (currentLocation, locationID, Owner.Position, place.havePlant) = (slot, place.id, slot.Position, true);
+        currentLocation = slot;
+        locationID = place.id;
+        Owner.Position = slot.Position;
+        place.havePlant = true;
     }
 
     /// <summary>Notes the pot in its slot's record, in memory.</summary>
     public void SaveOnSlot() => Save.SaveTreeInfo(locationID, gradePlant, money, true);
 
     /// <summary>The joyful hop with which a pot arrives.</summary>
-    public void PopUp() => SpriteRender.Play(1, "Merge", loop: false).Completed += () => SpriteRender.ClearTrack(1);
+    public void PopUp() => SpriteRender.Play(HopTrack, "Merge", loop: false).Completed += () => SpriteRender.ClearTrack(HopTrack);
 
     public virtual void DesTroy(SceneObject obj, Action? callback)
     {

@@ -30,7 +30,13 @@ public sealed class RootManager : Component
     /// <summary>What the pot adds to the income while it works.</summary>
     public string Share => Amounts.Quotient(totalMoney, (time * 2 + StopsSeconds).ToString("G7", CultureInfo.InvariantCulture));
 
-    public void Setup(float time, string money) => (id, this.time, this.money, totalMoney) = (1, time, money, money);
+    public void Setup(float time, string money)
+    {
+        id = 1;
+        this.time = time;
+        this.money = money;
+        totalMoney = money;
+    }
 
     public void CountMoneyPerSec() => SetEarning(true);
 
@@ -49,8 +55,11 @@ public sealed class RootManager : Component
         Garden.CollectingMoney(money);
     }
 
-    public void CheckTotalMoney(string moneyBonus) =>
-        PayNotice.Show(totalMoneyBonus = Amounts.Sum(totalMoney, moneyBonus), Owner.Position, PayNotice.HarvestColor, id);
+    public void CheckTotalMoney(string moneyBonus)
+    {
+        totalMoneyBonus = Amounts.Sum(totalMoney, moneyBonus);
+        PayNotice.Show(totalMoneyBonus, Owner.Position, PayNotice.HarvestColor, id);
+    }
 
     /// <summary>Adds the income up anew: taking a large share off would leave its rounding behind as income for nothing.</summary>
     void SetEarning(bool earns)

@@ -30,7 +30,9 @@ public sealed partial class BundleRewardMovement
         // The fade of the last flight outlasts its landing.
         obj.KillTweens();
         if (obj.Parent is not null) obj.Spawn().KeepAcrossScenes();
-        (obj.LocalScale, obj.LocalRotation, obj.Opacity) = (Vector2.One, 0, 1);
+        obj.LocalScale = Vector2.One;
+        obj.LocalRotation = 0;
+        obj.Opacity = 1;
         foreach (var graphic in obj.Components.OfType<Graphic>()) graphic.Alpha = 1;
     }
 

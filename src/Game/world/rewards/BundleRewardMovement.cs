@@ -80,7 +80,8 @@ public sealed partial class BundleRewardMovement : Singleton_Template<BundleRewa
     {
         for (int i = 0; i < most && GetReadySpriteObject(true) is { } icon; i++)
         {
-            (icon.Sprite, icon.Zoom) = (sprite, IconSide / (sprite?.Size.X ?? IconSide));
+            icon.Sprite = sprite;
+            icon.Zoom = IconSide / (sprite?.Size.X ?? IconSide);
             yield return icon.Owner;
         }
     }

@@ -7,11 +7,13 @@ public sealed partial class GameplayView
     public const string InlineSun = "<sprite>earning_production_icon</sprite>";
 
     const string MoneyOfferFactor = "3";
+    const float MoneyBounceSeconds = 0.2f;
     const float BannerHeight = 75;
     const int LastLevelWithoutInterstitials = 5;
     const int LevelSparedAnInterstitial = 8;
 
     static readonly ZoomBounceAnim moneyBounce = new(Vector2.One, bounceCount: 5, scaleFactor: 0.2f);
+    static readonly Vector2 refundTextOffset = new(-0.25f, 0);
 
     public UiText moneyText = null!, moneyPerSecondText = null!;
     public UiText levelMachineText = null!, valueBonusText = null!, levelNumWorkerText = null!, valueNumWorkerText = null!;
@@ -54,7 +56,7 @@ public sealed partial class GameplayView
         // Each bounce replaces the last; with many workers they would otherwise pile up.
         moneyText.Owner.KillTweens();
         moneyText.Owner.LocalScale = Vector2.One;
-        moneyBounce.DoAnim(moneyText.Owner, 0.2f, false, null);
+        moneyBounce.DoAnim(moneyText.Owner, MoneyBounceSeconds, false, null);
         moneyText.Text = money == "" ? money : Amounts.FormatMoney(money);
 
         if (maxPotBuyMoney is null) return;
@@ -126,7 +128,7 @@ public sealed partial class GameplayView
     }
 
     public void ShowMoneyDelete(string returnMoney) => TextNotify.Instance.ShowTextNotify(
-        $"+{InlineSun} {Amounts.FormatShovels(returnMoney)}", recycleBinRect.Position + new Vector2(-0.25f, 0), "#FFFFFF", "", 1);
+        $"+{InlineSun} {Amounts.FormatShovels(returnMoney)}", recycleBinRect.Position + refundTextOffset, "#FFFFFF", "", 1);
 
     public void SetUpBannerAds(bool isBannerAvailable)
     {

@@ -77,9 +77,15 @@ public sealed class WorkerControl : FSMSytem
     {
         dataBinding.OnEndAnimHandle += SoundWorkerWork;
         GameplayManager.Instance.OnBoostOnOffHandle += ActiveBoost;
-        (baseSpeedMove, baseMineTime) = (speed, mineTime);
-        (goldLocation, desLocation, baseReturn) = (gold, des, baseR);
-        (money, levelWorker, id, isMove) = (moneyCollect, level, 1, true);
+        baseSpeedMove = speed;
+        baseMineTime = mineTime;
+        goldLocation = gold;
+        desLocation = des;
+        baseReturn = baseR;
+        money = moneyCollect;
+        levelWorker = level;
+        id = 1;
+        isMove = true;
         Owner.Sort(SortingLayers.Worker, orderlayer);
         ActiveBoost();
     }
@@ -106,7 +112,8 @@ public sealed class WorkerControl : FSMSytem
         var garden = GameplayManager.Instance;
         if (garden.BoostActive) boost = garden.isSpeedBoost;
         float pace = garden.BoostActive && boost ? Hurried : 1;
-        (speedMove, minetime) = (baseSpeedMove * pace, baseMineTime * pace);
+        speedMove = baseSpeedMove * pace;
+        minetime = baseMineTime * pace;
     }
 
     /// <summary>The seconds that are left of a leg from where the worker stands.</summary>
@@ -124,7 +131,8 @@ public sealed class WorkerControl : FSMSytem
     public void ClickSpeedUp(SceneObject target, FSMState state, float speed)
     {
         SimpleSoundManager.Instance.PlayMusic(SOUND_EVENT.workerSpeedUp, true, false);
-        (canClick, isTouch) = (false, false);
+        canClick = false;
+        isTouch = false;
         tweener?.Kill();
         MoveAction(target, state, speed * Hurried);
         ShowTutorialHand(false);
@@ -147,8 +155,11 @@ public sealed class WorkerControl : FSMSytem
         GameplayManager.Instance.CollectingMoney(money);
     }
 
-    public void CheckTotalMoney(string moneyBonus) =>
-        PayNotice.Show(totalMoneyBonus = MathScript.instance.Sum(money, moneyBonus), Owner.Position, PayNotice.WorkerColor, id);
+    public void CheckTotalMoney(string moneyBonus)
+    {
+        totalMoneyBonus = MathScript.instance.Sum(money, moneyBonus);
+        PayNotice.Show(totalMoneyBonus, Owner.Position, PayNotice.WorkerColor, id);
+    }
 
     /// <summary>Sounds at every blow of the tool; the drill sounds once for the whole dig.</summary>
     public void SoundWorkerWork()

@@ -38,16 +38,25 @@ public sealed class WorkerDataBinding : Component
     }
 
     /// <summary>Called by the controller's dig clip.</summary>
-    public void EndWorkerWorkAnim() => (isPlaySound, digAnim) = (false, skeleton.Play(DigTrack, nameof(animtionState.Dig), loop: true));
+    public void EndWorkerWorkAnim()
+    {
+        isPlaySound = false;
+        digAnim = skeleton.Play(DigTrack, nameof(animtionState.Dig), loop: true);
+    }
 
-    protected override void Create() => (anim, skeleton) = (Owner.Get<AnimationController>(), Owner.Get<Skeleton>());
+    protected override void Create()
+    {
+        anim = Owner.Get<AnimationController>();
+        skeleton = Owner.Get<Skeleton>();
+    }
 
     protected override void Tick()
     {
         if (indexState != currentIndex)
         {
             StopAnim();
-            state = (animtionState)(currentIndex = indexState);
+            currentIndex = indexState;
+            state = (animtionState)indexState;
             if (state != animtionState.None) skeleton.Play(0, state.ToString(), loop: state != animtionState.Pourgold);
         }
 

@@ -5,7 +5,11 @@ public sealed class FSM_W_DigState : WorkerState
 {
     float time;
 
-    public override void OnEnter() => (time, parent.dataBinding.Dig) = (0, true);
+    public override void OnEnter()
+    {
+        time = 0;
+        parent.dataBinding.Dig = true;
+    }
 
     public override void OnUpdate()
     {
@@ -16,6 +20,7 @@ public sealed class FSM_W_DigState : WorkerState
     public override void OnExit()
     {
         parent.TurnOffDigSound();
-        (parent.isTouch, parent.specialSoundWorker) = (false, false);
+        parent.isTouch = false;
+        parent.specialSoundWorker = false;
     }
 }

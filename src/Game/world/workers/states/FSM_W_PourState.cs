@@ -9,7 +9,8 @@ public sealed class FSM_W_PourState : WorkerState
 
     public override void OnEnter()
     {
-        (time, parent.dataBinding.Pour) = (0, true);
+        time = 0;
+        parent.dataBinding.Pour = true;
         SimpleSoundManager.Instance.PlayMusic(SOUND_EVENT.workerGold, true, false);
     }
 
@@ -25,5 +26,9 @@ public sealed class FSM_W_PourState : WorkerState
         parent.GoToState(parent.runState);
     }
 
-    public override void OnExit() => (parent.isSaveMoney, parent.isTouch) = (false, false);
+    public override void OnExit()
+    {
+        parent.isSaveMoney = false;
+        parent.isTouch = false;
+    }
 }
