@@ -16,7 +16,7 @@ public sealed class Host
 
     public int Seed { get; init; } = Random.Shared.Next();
 
-    public Mixer Mixer { get; init; } = new();
+    public Mixer Mixer { get; } = new();
 
     /// <summary>The assemblies whose <see cref="TemplateAttribute"/> and <see cref="SceneAttribute"/> methods build the scenes.</summary>
     public IReadOnlyList<Assembly> Content { get; init; } = [];

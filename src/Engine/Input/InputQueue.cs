@@ -3,6 +3,9 @@ namespace Garnolt.Engine;
 /// <summary>Where a host puts its input for the next frame. Points are window pixels from the top left.</summary>
 public sealed class InputQueue
 {
+    /// <summary>A tap takes two frames. Presses that come faster for long are dropped, or all input would lag ever further behind.</summary>
+    const int MostWaitingPresses = 8;
+
     internal Queue<InputEvent> Events { get; } = new();
 
     /// <summary>Whether a text field has the keyboard, so that the host should report text.</summary>
@@ -10,7 +13,11 @@ public sealed class InputQueue
 
     internal UiTextField? Focused { get; set; }
 
-    public void PointerDown(Vector2 pixel, long pointer = 0) => Events.Enqueue(new(InputEvent.Kinds.Down, pixel, pointer));
+    public void PointerDown(Vector2 pixel, long pointer = 0)
+    {
+        int waiting = Events.Count(static input => input.Kind == InputEvent.Kinds.Down);
+        if (waiting < MostWaitingPresses) Events.Enqueue(new(InputEvent.Kinds.Down, pixel, pointer));
+    }
 
     public void PointerMove(Vector2 pixel, long pointer = 0) => Events.Enqueue(new(InputEvent.Kinds.Move, pixel, pointer));
 

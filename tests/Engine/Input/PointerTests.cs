@@ -70,6 +70,23 @@ public sealed class PointerTests : RunFixture
         Assert.Equal("a a a", Noted());
     }
 
+    [Fact]
+    public void ClickingFasterThanTheFramesLeavesNoLongBacklog()
+    {
+        Show(Button("a"));
+        for (int frame = 0; frame < 1000; frame++)
+        {
+            Run.Current.Input.PointerDown(PixelAt(0, 0));
+            Run.Current.Input.PointerUp(PixelAt(0, 0));
+            Step();
+        }
+
+        Step(20);
+        Noted();
+        Step(20);
+        Assert.Equal(("", null), (Noted(), Input.FirstTouch));
+    }
+
     [Theory]
     [InlineData("a pause")]
     [InlineData("the system")]
