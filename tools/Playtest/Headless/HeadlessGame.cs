@@ -134,14 +134,18 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Plays so many frames, or until the game asks to quit.</summary>
     public void Step(long count = 1)
     {
-        for (var live = Run; count > 0 && IsRunning; count--)
-        {
-            Time.Advance(TimeSpan.FromTicks(TicksAfter(frames + 1) - TicksAfter(frames)));
-            frames++;
-            live.Host.Mixer.Advance(FrameSeconds);
-            live.Step(FrameSeconds, Display);
-            if (live.IsQuitRequested) Quit();
-        }
+        for (Run.MakeCurrent(); count > 0 && IsRunning; count--) Stutter(1);
+    }
+
+    /// <summary>Plays one frame that takes as long as so many should, as a busy machine does.</summary>
+    public void Stutter(int length)
+    {
+        var live = Run;
+        Time.Advance(TimeSpan.FromTicks(TicksAfter(frames + length) - TicksAfter(frames)));
+        frames += length;
+        live.Host.Mixer.Advance(length * FrameSeconds);
+        live.Step(length * FrameSeconds, Display);
+        if (live.IsQuitRequested) Quit();
 
         static long TicksAfter(long frames) => frames * TimeSpan.TicksPerSecond / FramesPerSecond;
     }

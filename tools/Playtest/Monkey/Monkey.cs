@@ -15,7 +15,8 @@ public sealed partial class Monkey(HeadlessGame game, int seed)
         ["7", "0", "999999999999999999999999", "-1", "1e9", "<color=red>", "Rosa", "حديقة", "花园", " ", "a;b|c&d=e"];
 
     /// <summary>From frantic to absent-minded: some faults need a flurry, and others need an ad or a timer to run out.</summary>
-    static readonly Mood[] moods = [new(2, 4), new(6, 12), new(10, 60), new(10, 400), new(200, 2000)];
+    static readonly Mood[] moods =
+        [new(1, 1), new(2, 4), new(6, 12), new(10, 60), new(10, 400), new(200, 2000), new(2, 6, LongestFrame: 15)];
 
     readonly Random random = new(seed);
     readonly Finger first = new(game, 0), second = new(game, 1);
@@ -38,7 +39,7 @@ public sealed partial class Monkey(HeadlessGame game, int seed)
             if (OneIn(MoodFrames)) mood = Any(moods);
             Move(first, mood.FirstFingerRest);
             Move(second, mood.SecondFingerRest);
-            game.Step();
+            game.Stutter(random.Next(mood.LongestFrame) + 1);
             if (game.Shows(DialogIndex.uiQuitConfirm) && OneIn(QuitQuestionFrames)) game.Back();
             else if (OneIn(MeddlingFrames)) Meddle();
             if (OneIn(CheckFrames)) GardenRules.CheckAlways();
@@ -100,6 +101,6 @@ public sealed partial class Monkey(HeadlessGame game, int seed)
 
     T Any<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 
-    /// <summary>The mean number of frames that each finger rests between gestures.</summary>
-    sealed record Mood(int FirstFingerRest, int SecondFingerRest);
+    /// <summary>The mean number of frames that each finger rests between gestures, and how badly the machine stutters meanwhile.</summary>
+    sealed record Mood(int FirstFingerRest, int SecondFingerRest, int LongestFrame = 1);
 }

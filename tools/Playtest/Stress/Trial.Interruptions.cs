@@ -13,6 +13,9 @@ public sealed partial class Trial
     /// <summary>A save is two files, each written and then put in place.</summary>
     const int OperationsOfASave = 4;
 
+    /// <summary>Just short of the frame at which the garden comes to life.</summary>
+    const int BootFrames = 160;
+
     Holdings? written;
     double writtenAt;
 
@@ -31,10 +34,11 @@ public sealed partial class Trial
         Start();
         while (game.Seconds < seconds)
         {
-            game.Settings.Offline = random.Next(5) == 0;
+            UpsetServices();
             Subsidise();
             monkey.PlayUntil(() => false, random.NextDouble() * spellSeconds);
             Look();
+            Require(Garden.Pots.Count(pot => pot.isActive) <= GameplayView.instance.MaxWorker, "the mine is over its limit");
             Any(endings)();
         }
 
@@ -69,6 +73,26 @@ public sealed partial class Trial
         return found;
     }
 
+    /// <summary>An impatient player presses keys, minimises and ends the game while it is still loading.</summary>
+    void BreakOffBoot()
+    {
+        Action[] fidgets = [() => game.Step(), game.Back, () => game.Away(random.Next(600))];
+        game.Launch();
+        for (int frames = random.Next(BootFrames); frames > 0; frames--) Any(fidgets)();
+        if (random.Next(2) == 0) game.Quit();
+        else game.Kill();
+    }
+
+    /// <summary>Ads fail in every way they can, and from the next start on the network may be gone.</summary>
+    void UpsetServices()
+    {
+        game.Settings.Offline = random.Next(5) == 0;
+        object[] sources = [game.Run.Service<IVardoNetwork>(), game.Run.Service<IAdMediation>(), game.Run.Service<ISecondAdNetwork>()];
+        foreach (LocalAdSource source in sources) (source.Rewarded, source.Interstitial) = (AnyConduct(), AnyConduct());
+
+        AdConduct AnyConduct() => random.Next(2) == 0 ? AdConduct.Plays : Any(Enum.GetValues<AdConduct>());
+    }
+
     /// <summary>What a write must hold: all that the player has in hand, and all that is still being counted up.</summary>
     void NoteWrite()
     {
@@ -92,15 +116,16 @@ public sealed partial class Trial
     void QuitAndStart()
     {
         string moment = AwaitBadMoment();
+        if (random.Next(3) == 0) game.Run.Pause(true);
         Quit();
-        RestartAndCompare($"a quit during {moment}");
+        RestartAndCompare($"a quit during {moment}", breaksBoots: true);
     }
 
     void KillAndStart()
     {
         string moment = AwaitBadMoment();
         Require(game.Seconds - writtenAt <= OldestSaveSeconds, "the save is more than five minutes old");
-        RestartAndCompare($"a kill during {moment}");
+        RestartAndCompare($"a kill during {moment}", breaksBoots: true);
     }
 
     void TearSaveAndStart()
@@ -109,7 +134,7 @@ public sealed partial class Trial
         var before = written!;
         disk.OperationsUntilPowerCut = random.Next(OperationsOfASave);
         Save.ForceSave();
-        RestartAndCompare($"a torn save during {moment}", before);
+        RestartAndCompare($"a torn save during {moment}", olderSave: before);
     }
 
     string AwaitBadMoment()
@@ -121,13 +146,14 @@ public sealed partial class Trial
         return name;
     }
 
-    void RestartAndCompare(string occasion, Holdings? olderSave = null)
+    void RestartAndCompare(string occasion, bool breaksBoots = false, Holdings? olderSave = null)
     {
         var expected = written!;
         bool wasInTutorial = !TutorialManager.Instance.HasDoneTutorial();
         game.Kill();
         disk.OperationsUntilPowerCut = long.MaxValue;
         game.Away(Math.Pow(random.NextDouble(), 4) * LongestBreakSeconds);
+        if (breaksBoots && random.Next(3) == 0) BreakOffBoot();
         var found = Start();
 
         // The tutorial supplies what its step needs.

@@ -44,8 +44,7 @@ public sealed partial class Trial
         {
             game.Wait(GlanceSeconds);
             GardenRules.CheckAlways();
-            Look();
-            seen.AddRange(game.Texts);
+            seen.AddRange(Look());
         }
     }
 }

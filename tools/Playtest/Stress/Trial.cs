@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Garnolt.Playtest.GardenRules;
 
 namespace Garnolt.Playtest;
@@ -31,6 +32,9 @@ public sealed partial class Trial : IDisposable
 
     static GameplayManager Garden => GameplayManager.Instance;
     static DataAPIManager Save => DataAPIManager.instance;
+
+    [GeneratedRegex(@"NaN|∞|Infinity|\dE\+|\bstr_")]
+    private static partial Regex Nonsense { get; }
 
     /// <summary>Saves the screen as it was left, if the game still runs, and tells how long it has been played.</summary>
     public double Record(string pictureFile)
@@ -88,9 +92,13 @@ public sealed partial class Trial : IDisposable
         Save.SaveExp((int)ConfigManager.Instance.LevelConfig.GetValueByLevel(Save.GetLevel())!.maxexp - 1);
     }
 
-    void Look()
+    IReadOnlyList<string> Look()
     {
         if (Draws) game.Shot();
+        var texts = game.Texts;
+        string? nonsense = texts.FirstOrDefault(Nonsense.IsMatch);
+        Require(nonsense is null, $"the screen reads \"{nonsense}\"");
+        return texts;
     }
 
     T Any<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
