@@ -9,7 +9,7 @@ static class StressCommand
     const string PictureFolder = "artifacts/stress";
 
     const int TrialsAtOnce = 3;
-    const int Seeds = 20, SeedsPerDrawn = 4;
+    const int Seeds = 20, Beginners = 100, SeedsPerDrawn = 4;
     const double Hour = 3600, Spell = 300, ShortSpell = 15;
 
     static readonly TimeSpan Year = TimeSpan.FromDays(365);
@@ -50,6 +50,8 @@ static class StressCommand
     static IEnumerable<Case> Cases(string kind, Options options) => kind switch
     {
         "monkey" => OnEachSave(options.Seed, Seeds, trial => trial.Rampage(Hour)),
+        "beginners" => Enumerable.Range(options.Seed, Beginners)
+            .Select(seed => new Case($"new/{seed}/", seed, null, trial => trial.Rampage(2 * Spell, ShortSpell))),
         "kills" => OnEachSave(options.Seed, seeds: 4, trial => trial.Kills(50)),
         "damage" => SaveDamage.ToWholeFiles().Concat(SaveDamage.ToAllMembers()).Concat(SaveDamage.ToEachMember())
             .Select((damage, index) => new Case(damage.Name, options.Seed + index, null, trial => trial.Recover(damage, ShortSpell))),

@@ -11,7 +11,8 @@ public sealed partial class Trial : IDisposable
     /// <summary>Longer than any animation that leaves the garden open to the player.</summary>
     const double RestSeconds = 3;
 
-    static readonly string[] waysOut = ["btn_no", "btn_claim", "btn_confirm", "btn_cancel", "btn_close", "btn_sign_in_cancel"];
+    /// <summary>The surest first: to confirm an offer may take gems that the player lacks.</summary>
+    static readonly string[] waysOut = ["btn_no", "btn_cancel", "btn_close", "btn_sign_in_cancel", "btn_claim", "btn_confirm"];
 
     readonly HeadlessGame game;
     readonly SavedGarden? garden;
@@ -64,8 +65,9 @@ public sealed partial class Trial : IDisposable
         bool IsDisturbed() => !Stage.IsQuiet || AdsManager.Instance.IsShowingAd || TutorialFollower.IsNeeded(game)
             || Garden.cutSceneBG.IsActive || Garden.Pots.Any(pot => !pot.Collider2D.Enabled);
 
-        static SceneObject? WayOut() =>
-            Scenes.FindAll<UiButton>().FirstOrDefault(button => waysOut.Contains(button.Owner.Name) && Sight.Reaches(button))?.Owner;
+        static SceneObject? WayOut() => Scenes.FindAll<UiButton>()
+            .Where(button => waysOut.Contains(button.Owner.Name) && Sight.Reaches(button))
+            .MinBy(button => Array.IndexOf(waysOut, button.Owner.Name))?.Owner;
     }
 
     /// <summary>Whatever has happened to it, the garden must still reward a sensible player.</summary>
@@ -81,12 +83,13 @@ public sealed partial class Trial : IDisposable
         bool HasGrown() => Progress() is var now && (now.Level, now.Exp) != (before.Level, before.Exp) && now.Score != before.Score;
     }
 
-    /// <summary>The monkey is a poor gardener: unaided it would soon afford nothing, and hardly ever see a new level or pot.</summary>
+    /// <summary>The monkey gardens poorly: unaided it would afford nothing, and hardly ever see a new level, a new pot or the bee.</summary>
     void Subsidise()
     {
         if (TutorialFollower.IsNeeded(game)) return;
         game.Reward(ITEM_ID.GEM, "200");
         game.Reward(ITEM_ID.SUN, MathScript.instance.Product(PlantNormal.MoneyOfLevel(Save.GetMaxLevel()), "300"));
+        if (random.Next(3) == 0) Garden.RandomBeePath();
         bool needsPair = Garden.listBox.Count == 0 && Save.GetMaxLevel() < PlantNormal.HighestLevel;
         if (needsPair) Garden.CreateBox(2, isRandom: false, isBoost: false, Save.GetMaxLevel());
         Save.SaveExp((int)ConfigManager.Instance.LevelConfig.GetValueByLevel(Save.GetLevel())!.maxexp - 1);
