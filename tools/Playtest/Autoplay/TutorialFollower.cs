@@ -49,7 +49,9 @@ public static class TutorialFollower
     internal static SceneObject? WayOutOf(BaseDialog dialog) =>
         waysOut.Select(name => dialog.Owner.TryFind(name)).FirstOrDefault(button => button?.TryGet<UiButton>() is { IsUsable: true });
 
-    /// <summary>The two dialogs that the tutorial guides through are left to the hand.</summary>
-    static SceneObject? WayOut() =>
-        DialogManager.Instance.VisibleDialogs is [.., var top and not (ShopShovelDialog or SpecialDialog)] ? WayOutOf(top) : null;
+    static SceneObject? WayOut() => DialogManager.Instance.VisibleDialogs is [.., var top] && !IsGuided(top) ? WayOutOf(top) : null;
+
+    /// <summary>Each tutorial guides through one dialog, which is left to the hand.</summary>
+    static bool IsGuided(BaseDialog dialog) =>
+        TutorialManager.Instance.IsDoingSpinTuts ? dialog is SpecialDialog : dialog is ShopShovelDialog;
 }
