@@ -80,10 +80,13 @@ sealed class PointerRouter(Run run)
         if (focusedField is not null && target?.IsWithin(focusedField.Owner) != true) focusedField.EndEditing();
 
         touch.BeganOnWidget = target is { HasRect: true, Rect.IsTouchTarget: true };
-        touch.Pressed = Handler<IPointerHandler>(target);
-        touch.Dragged = Handler<IDragHandler>(target);
+        (touch.Pressed, touch.Dragged) = (UnlessHeld(Handler<IPointerHandler>(target)), UnlessHeld(Handler<IDragHandler>(target)));
         Send<IPointerHandler>(touch.Pressed, handler => handler.OnPointerDown(touch));
     }
+
+    /// <summary>An object belongs to the first pointer on it. Two could click a button twice before the game has answered once.</summary>
+    SceneObject? UnlessHeld(SceneObject? node) =>
+        Touches.Exists(other => other.Phase != TouchPhase.Ended && (other.Pressed == node || other.Dragged == node)) ? null : node;
 
     void Move(Touch touch, Vector2 pixel)
     {

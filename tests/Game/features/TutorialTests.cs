@@ -78,6 +78,7 @@ public class TutorialTests
     [InlineData(TutorialSteps.RecallWorker, new[] { 2 }, 2)]
     [InlineData(TutorialSteps.SecondMerge, new[] { 2 }, 2)]
     [InlineData(TutorialSteps.SecondMerge, new[] { 3 }, 2)]
+    [InlineData(TutorialSteps.SecondMerge, new[] { 1, 2, 2 }, 2)]
     [InlineData(TutorialSteps.BuyUpgrade, new int[0], 1)]
     [InlineData(TutorialSteps.BuyUpgrade, new[] { 3 }, 3)]
     [InlineData(TutorialSteps.Welcome, new[] { 3, 1, 1, 2 }, 3)]

@@ -23,6 +23,22 @@ public sealed class RoughPlayTests
     }
 
     [Fact]
+    public void Two_fingers_on_the_card_that_the_tutorial_points_at_buy_one_pot()
+    {
+        using var game = new HeadlessGame();
+        game.Start();
+        game.WaitUntil(() => TutorialManager.Instance.VisibleGesture is not null);
+        var card = game.Aim(BuyCard(1));
+
+        foreach (int finger in (int[])[0, 1]) game.Run.Input.PointerDown(card, finger);
+        game.Step();
+        foreach (int finger in (int[])[0, 1]) game.Run.Input.PointerUp(card, finger);
+        game.Wait(1);
+
+        Assert.Single(game.State.Boxes);
+    }
+
+    [Fact]
     public void Golden_boxes_that_were_paid_for_survive_a_power_cut_once_they_have_fallen()
     {
         using var game = new HeadlessGame();

@@ -83,7 +83,7 @@ public sealed partial class Trial : IDisposable
         bool HasGrown() => Progress() is var now && (now.Level, now.Exp) != (before.Level, before.Exp) && now.Score != before.Score;
     }
 
-    /// <summary>The monkey gardens poorly: unaided it would afford nothing, and hardly ever see a new level, a new pot or the bee.</summary>
+    /// <summary>The monkey gardens poorly: unaided it would afford nothing, and seldom meet a level-up, a new pot or the bee.</summary>
     void Subsidise()
     {
         if (TutorialFollower.IsNeeded(game)) return;

@@ -34,7 +34,9 @@ public sealed partial class GameplayManager
 
     public void DoGuideMerge()
     {
-        if (SettledPots() is [var first, var second, ..]) Tutorial.ShowHandDrag(HeartOf(first), HeartOf(second));
+        // A garden whose statistics were lost starts the tutorial again with whatever pots it has.
+        var twins = SettledPots().GroupBy(pot => pot.gradePlant).FirstOrDefault(level => level.Count() > 1)?.ToList();
+        if (twins is [var first, var second, ..]) Tutorial.ShowHandDrag(HeartOf(first), HeartOf(second));
     }
 
     public void DoGuideMiner()
