@@ -16,11 +16,13 @@ public sealed partial class Autoplayer
     static double Shovels => Number(Save.GetShovel());
     static double SunPerShovel => Number(ShopShovelDialog.SunPerShovel);
 
-    static IEnumerable<ButtonBuyItems> CardsForSun => View.buttonBuyTreeList.Where(card => card.moneyPrice.IsActiveSelf && card.buttonBuy.Interactable);
+    static IEnumerable<ButtonBuyItems> CardsForSun =>
+        View.buttonBuyTreeList.Where(card => card.moneyPrice.IsActiveSelf && card.buttonBuy.Interactable);
 
     static double SunMissingFor(Upgrade upgrade) => Math.Max(0, upgrade.Shovels - Shovels) * SunPerShovel;
 
-    static double PriceOfBestPotBy(ButtonBuyItems card) => (Number(card.price) + HandlingSeconds * Income) * Math.Pow(2, Save.GetMaxLevel() - card.id);
+    static double PriceOfBestPotBy(ButtonBuyItems card) =>
+        (Number(card.price) + HandlingSeconds * Income) * Math.Pow(2, Save.GetMaxLevel() - card.id);
 
     /// <summary>The cheapest upgrade that is worth its price. No pot is bought while the player saves up for it.</summary>
     static Upgrade? WantedUpgrade()

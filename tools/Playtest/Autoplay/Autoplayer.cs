@@ -57,7 +57,8 @@ public sealed partial class Autoplayer(HeadlessGame game)
     bool Move()
     {
         if (DialogManager.Instance.VisibleDialogs is [.., var dialog]) return Answer(dialog);
-        return !IsCutScenePlaying && (CatchBee() || OpenBox() || Merge() || Staff(WorthwhileShare) || MakeRoom() || VisitSpecials() || Shop() || Staff(0));
+        return !IsCutScenePlaying
+            && (CatchBee() || OpenBox() || Merge() || Staff(WorthwhileShare) || MakeRoom() || VisitSpecials() || Shop() || Staff(0));
     }
 
     bool CatchBee()

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Garnolt.Playtest;
 
-/// <summary>The command <c>pace</c>: the autoplayer plays a new game, and a row of a Markdown table is printed for each pot it reaches.</summary>
+/// <summary>The command <c>pace</c>: the autoplayer plays a new game, and each pot it reaches gets a row of a table.</summary>
 static class PaceReport
 {
     const double LongestSecondsPerPot = 20 * 3600;
@@ -29,9 +29,10 @@ static class PaceReport
     static string Row(GameState state)
     {
         var save = DataAPIManager.instance;
-        int features = ConfigManager.Instance.UnlockFeatureConfig.dataArray.Count(row => FeatureUnlockManager.Instance.IsFeatureAvailable(row.feature_id));
+        int features = ConfigManager.Instance.UnlockFeatureConfig.dataArray
+            .Count(row => FeatureUnlockManager.Instance.IsFeatureAvailable(row.feature_id));
         return string.Create(CultureInfo.InvariantCulture,
-            $"| {state.MaxPot} | {state.Seconds / 60:0.0} | {state.Level} | {state.Exp} | {state.Map} | {features} | +{save.GetBonusProduct()} % "
-            + $"| {save.GetBonusDiscount()} % | {GameplayView.instance.MaxWorker} | {state.Gems} |");
+            $"| {state.MaxPot} | {state.Seconds / 60:0.0} | {state.Level} | {state.Exp} | {state.Map} | {features} "
+            + $"| +{save.GetBonusProduct()} % | {save.GetBonusDiscount()} % | {GameplayView.instance.MaxWorker} | {state.Gems} |");
     }
 }
