@@ -17,6 +17,14 @@ public sealed class ScriptTests
     }
 
     [Fact]
+    public void AScriptNeedNotWaitForADialogToOpen()
+    {
+        var state = Play(seed: 1, "garden mid", "start", "tap imgStar", "tap btn_connect", "type Zoë", "wait 2");
+
+        Assert.Contains("Zoë", state["texts"]!.AsArray().GetValues<string>());
+    }
+
+    [Fact]
     public void TheSameSeedAndScriptGiveTheSameGame()
     {
         string[] script = ["garden mid", "start", "monkey 60", "kill", "start", "monkey 20"];

@@ -57,7 +57,7 @@ public sealed partial class HeadlessGame
     /// <summary>Types into the field that has the keyboard, and presses Enter.</summary>
     public void Type(string text)
     {
-        if (!Run.Input.WantsText) throw new PlaytestException("No text field has the keyboard.");
+        if (!TryWaitUntil(() => Run.Input.WantsText, PatienceSeconds)) throw new PlaytestException("No text field has the keyboard.");
         Run.Input.Type(text);
         PressKey(Key.Enter);
     }

@@ -10,6 +10,10 @@ public readonly record struct Spot(Vector2 Point, bool IsInReach = true)
 
         var point = Sight.CenterOf(node);
         var hit = Input.TargetAt(point);
-        return new Spot(point, hit is null || (hit.IsWithin(node) || node.IsWithin(hit)) && CanvasGroup.AllowsInput(hit));
+        bool isUncovered = hit is null || (hit.IsWithin(node) || node.IsWithin(hit)) && CanvasGroup.AllowsInput(hit);
+        return new Spot(point, isUncovered && !IsOnTheMove(node));
     }
+
+    /// <summary>A dialog that is springing open carries its buttons away between the press and the release.</summary>
+    static bool IsOnTheMove(SceneObject node) => node.TryGetInParents<UiAnimationElement>()?.Panel is { } panel && panel.Pose != Pose.Rest;
 }
