@@ -5,6 +5,6 @@ public sealed class BrowserStorePage(string? address, IDesktop? desktop) : IStor
 {
     public void Open()
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "http" or "https") desktop?.OpenUrl(page);
+        if (WebAddress.Parse(address) is { } page) desktop?.OpenUrl(page);
     }
 }

@@ -29,7 +29,17 @@ public static class SettingsReader
         string folder = Path.GetFullPath(settings.Data);
         foreach (var entry in FromFile(Path.Combine(folder, FileName)).Concat(outer)) entry.ApplyTo(settings);
         settings.Data = folder;
+        RequireWebAddress(settings.LeaderboardServer);
+        RequireWebAddress(settings.PictureServer);
         return settings;
+    }
+
+    static void RequireWebAddress(string? server)
+    {
+        if (server is not null && WebAddress.Parse(server) is null)
+        {
+            throw new SettingsException($"the server \"{server}\" must be an address that begins with http:// or https://");
+        }
     }
 
     static IEnumerable<Entry> FromEnvironment(Func<string, string?> environment) =>

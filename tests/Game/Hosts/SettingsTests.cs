@@ -23,6 +23,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData("{}", "--language --offline", "--language needs a value")]
     [InlineData("{}", "--drawing 7", "auto, opengl, plain")]
     [InlineData("{ \n \"Language\": ", "", "line 2")]
+    [InlineData("{}", "--leaderboard-server host:30002", "http://")]
     [InlineData("[]", "", "one JSON object")]
     [InlineData("""{ "Langauge": "de" }""", "", "Langauge")]
     [InlineData("""{ "Offline": "perhaps" }""", "", "true or false")]

@@ -5,7 +5,7 @@ public sealed class ConfirmPopup : BaseDialog
 {
     const int VipGiftGems = 10;
 
-    SceneObject yes_no = null!, confirm = null!;
+    SceneObject yes_no = null!, confirm = null!, ribbon = null!;
     SpriteTagText lblContent = null!;
     UiText lblTitle = null!;
     ConfirmPopupParam showing = new();
@@ -19,6 +19,7 @@ public sealed class ConfirmPopup : BaseDialog
         base.OnSetup(param);
         showing = param as ConfirmPopupParam ?? throw new ArgumentException("The confirm popup needs something to say.", nameof(param));
         lblTitle.Text = Texts.Get(showing.Title);
+        ribbon.SetActive(lblTitle.Text != "");
         lblContent.SetText(Texts.Get(showing.Content));
         yes_no.SetActive(showing.IsConfirmContent);
         confirm.SetActive(!showing.IsConfirmContent);
@@ -44,6 +45,7 @@ public sealed class ConfirmPopup : BaseDialog
     {
         yes_no = Owner.Find("yes_no");
         confirm = Owner.Find("confirm");
+        ribbon = Owner.Find("ribbon");
         lblContent = Owner.Find<SpriteTagText>("lblContent");
         lblTitle = Owner.Find<UiText>("lblTitle");
         yes_no.Find<UiButton>("btn_yes").Clicked += () => Answer(showing.YesCallBack, SOUND_EVENT.click);
