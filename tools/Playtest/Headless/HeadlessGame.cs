@@ -13,8 +13,8 @@ public sealed partial class HeadlessGame : IDisposable
     const float FrameSeconds = 1f / FramesPerSecond;
     const double LongestBootSeconds = 30;
 
-    /// <summary>For the loading view to leave and the top bar to slide in.</summary>
-    const double EntranceSeconds = 0.8;
+    /// <summary>For the loading view to leave, the top bar to slide in and the last saved worker to come out.</summary>
+    const double EntranceSeconds = 1.1;
 
     /// <summary>A Wednesday morning: far from the turn of the day and of the week.</summary>
     public static readonly DateTimeOffset FirstMoment = new(2026, 3, 4, 9, 0, 0, TimeSpan.Zero);
