@@ -47,6 +47,13 @@ public sealed class UiText : Graphic
 
     internal override bool MayShowIn(Rect area) => Text != "" && base.MayShowIn(area);
 
+    /// <summary>Most labels are hidden most of the time, and shaping one again takes microseconds.</summary>
+    protected internal override void Deactivate()
+    {
+        layout = null;
+        lettering = null;
+    }
+
     protected internal override void Draw(Painter painter)
     {
         var shaped = Layout;

@@ -39,6 +39,13 @@ public sealed class PanelQuestController() : SpecialPanel(FEATURE_ID.QUEST_ACHIE
         achievementItemPrototype = Template.Require("Dialog/DialogItem/achievementItemUI");
     }
 
+    /// <summary>Up to forty rows are seldom looked at and quickly made, so they are not kept all day.</summary>
+    protected override void Deactivate()
+    {
+        scvAchievementContent.DestroyChildren();
+        achievementUIItemList.Clear();
+    }
+
     void BuildQuestRows()
     {
         DailyQuestManager.Instance.GetDailyQuests(out int[] kinds);
