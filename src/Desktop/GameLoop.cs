@@ -7,7 +7,7 @@ sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speak
     const int NapMilliseconds = 250;
 
     /// <summary>A longer gap between two frames means that the machine has slept.</summary>
-    static readonly TimeSpan LongestStall = TimeSpan.FromSeconds(5);
+    static readonly TimeSpan longestStall = TimeSpan.FromSeconds(5);
 
     readonly FramePacer pacer = new();
     readonly InputTranslator input = new(run.Input, window);
@@ -48,7 +48,7 @@ sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speak
     void ReadClock()
     {
         var now = TimeProvider.System.GetUtcNow();
-        bool hasSlept = !isPaused && now - clock.GetUtcNow() > LongestStall;
+        bool hasSlept = !isPaused && now - clock.GetUtcNow() > longestStall;
         if (hasSlept) SetPaused(true);
         clock.MoveTo(now);
         if (hasSlept) SetPaused(false);

@@ -52,7 +52,8 @@ static class Program
             LogOutput = settings.Verbose ? (level, line) => Console.WriteLine($"{level}: {line}") : null,
         });
         using var speaker = new Speaker(run.Host.Mixer);
-        Log.Info($"Drawing on {window.SurfaceName}, {(speaker.HasDevice ? "with" : "without")} a sound device; the data is in {settings.Data}.");
+        string sound = speaker.HasDevice ? "with" : "without";
+        Log.Info($"Drawing on {window.SurfaceName}, {sound} a sound device; the data is in {settings.Data}.");
 
         Scenes.Load(0);
         new GameLoop(run, clock, window, speaker, signals).PlayUntilQuit();

@@ -20,7 +20,7 @@ public sealed class BoardHost : IAsyncDisposable
     public const int DefaultPort = 30002;
     const int AnyFreePort = 0;
 
-    static readonly TimeSpan StopGrace = TimeSpan.FromMilliseconds(500);
+    static readonly TimeSpan stopGrace = TimeSpan.FromMilliseconds(500);
 
     readonly KestrelServer server = new(
         Options.Create(new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = 0 } }),
@@ -67,7 +67,7 @@ public sealed class BoardHost : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
-        using var grace = new CancellationTokenSource(StopGrace);
+        using var grace = new CancellationTokenSource(stopGrace);
         await server.StopAsync(grace.Token).ConfigureAwait(false);
         server.Dispose();
     }

@@ -9,7 +9,10 @@ public sealed class StaticStateTests
     const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly Type[] growingCollections =
-        [typeof(List<>), typeof(Dictionary<,>), typeof(HashSet<>), typeof(Queue<>), typeof(Stack<>), typeof(IList<>), typeof(IDictionary<,>)];
+    [
+        typeof(List<>), typeof(Dictionary<,>), typeof(HashSet<>), typeof(Queue<>), typeof(Stack<>),
+        typeof(IList<>), typeof(IDictionary<,>),
+    ];
 
     [Fact]
     public void NoStaticFieldCanCarryStateFromOneRunIntoAnother()

@@ -11,7 +11,9 @@ sealed class Options
             switch (word)
             {
                 case "--data": Data = Value(); break;
-                case "--seed": Seed = int.TryParse(Value(), out int seed) ? seed : throw new PlaytestException("--seed needs a whole number."); break;
+                case "--seed":
+                    Seed = int.TryParse(Value(), out int seed) ? seed : throw new PlaytestException("--seed needs a whole number.");
+                    break;
                 case "--language": Language = Value(); break;
                 case "--only": Only = Value(); break;
                 case "--size": Size = ParseSize(Value()); break;

@@ -10,7 +10,7 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     const int StencilBits = 8;
     const int BytesPerPixel = 4;
 
-    /// <summary>Textures get room for so many windowfuls of pixels. Whatever does not fit is sent to the card anew in every frame.</summary>
+    /// <summary>Textures get room for so many windowfuls of pixels. What does not fit is uploaded anew in every frame.</summary>
     const int TextureBudgetWindows = 8;
     const long LeastTextureBudgetBytes = 64 << 20;
 

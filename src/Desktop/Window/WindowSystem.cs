@@ -14,7 +14,10 @@ sealed class WindowSystem : IDisposable
 
         // For want of a display SDL would settle for a driver that shows nothing, and the game would run unseen.
         if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, HasWayland ? "wayland,x11" : "x11");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new FatalException($"there is no display to open a window on ({SDL_GetError()})");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new FatalException($"there is no display to open a window on ({SDL_GetError()})");
+        }
     }
 
     static bool HasWayland => Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };

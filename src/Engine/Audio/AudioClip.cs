@@ -5,7 +5,7 @@ public sealed class AudioClip
 {
     const string Folder = "Sound";
 
-    static readonly Lazy<Dictionary<string, AudioClip>> Shipped = new(() => RecipeBook.ReadFolder(AssetFolder.PathOf(Folder)).ToDictionary(
+    static readonly Lazy<Dictionary<string, AudioClip>> shipped = new(() => RecipeBook.ReadFolder(AssetFolder.PathOf(Folder)).ToDictionary(
         recipe => $"{Folder}/{recipe.Name}",
         recipe => new AudioClip(recipe.Name, recipe.Frames, () => Synthesiser.Render(recipe))));
 
@@ -26,10 +26,10 @@ public sealed class AudioClip
     internal int Frames { get; }
     internal bool IsSynthesisStarted => samples.IsValueCreated;
 
-    internal static IEnumerable<AudioClip> All => Shipped.Value.Values;
+    internal static IEnumerable<AudioClip> All => shipped.Value.Values;
 
     /// <summary>The clip at a resource path such as "Sound/click", or null when no recipe has that name.</summary>
-    public static AudioClip? Load(string resourcePath) => Shipped.Value.GetValueOrDefault(resourcePath);
+    public static AudioClip? Load(string resourcePath) => shipped.Value.GetValueOrDefault(resourcePath);
 
     /// <summary>The samples, left and right in turn. The first call starts making them.</summary>
     internal Task<float[]> SamplesAsync() => samples.Value;

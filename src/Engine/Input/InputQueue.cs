@@ -3,7 +3,7 @@ namespace Garnolt.Engine;
 /// <summary>Where a host puts its input for the next frame. Points are window pixels from the top left.</summary>
 public sealed class InputQueue
 {
-    /// <summary>A tap takes two frames. Presses that come faster for long are dropped, or all input would lag ever further behind.</summary>
+    /// <summary>A tap takes two frames. Presses that keep coming faster are dropped, or input would lag ever more.</summary>
     const int MostWaitingPresses = 8;
 
     internal Queue<InputEvent> Events { get; } = new();

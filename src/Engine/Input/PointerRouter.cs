@@ -80,7 +80,8 @@ sealed class PointerRouter(Run run)
         if (focusedField is not null && target?.IsWithin(focusedField.Owner) != true) focusedField.EndEditing();
 
         touch.BeganOnWidget = target is { HasRect: true, Rect.IsTouchTarget: true };
-        (touch.Pressed, touch.Dragged) = (UnlessHeld(Handler<IPointerHandler>(target)), UnlessHeld(Handler<IDragHandler>(target)));
+        touch.Pressed = UnlessHeld(Handler<IPointerHandler>(target));
+        touch.Dragged = UnlessHeld(Handler<IDragHandler>(target));
         Send<IPointerHandler>(touch.Pressed, handler => handler.OnPointerDown(touch));
     }
 

@@ -38,7 +38,7 @@ public sealed class KeyValueStore(SafeFile file)
     public bool Save()
     {
         changed = false;
-        return file.Write(JsonSerializer.SerializeToUtf8Bytes(Entries, RecordJson.Options));
+        return file.Write(JsonSerializer.SerializeToUtf8Bytes(Entries, RecordJson.format));
     }
 
     public void SaveIfChanged()

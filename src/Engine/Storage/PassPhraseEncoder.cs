@@ -11,16 +11,16 @@ public sealed class PassPhraseEncoder
     /// <summary>Modest, because a key is derived inside the frame that saves.</summary>
     const int KeyIterations = 10_000;
 
-    static readonly Range Salt = ..SaltSize;
-    static readonly Range Nonce = SaltSize..(SaltSize + NonceSize);
-    static readonly Range Tag = (SaltSize + NonceSize)..HeaderSize;
+    static readonly Range saltPart = ..SaltSize;
+    static readonly Range noncePart = SaltSize..(SaltSize + NonceSize);
+    static readonly Range tagPart = (SaltSize + NonceSize)..HeaderSize;
 
     public string Encode(byte[] content, string passPhrase)
     {
         Span<byte> packet = new byte[HeaderSize + content.Length];
-        RandomNumberGenerator.Fill(packet[..Nonce.End]);
-        using var cipher = Cipher(passPhrase, packet[Salt]);
-        cipher.Encrypt(packet[Nonce], content, packet[HeaderSize..], packet[Tag]);
+        RandomNumberGenerator.Fill(packet[..noncePart.End]);
+        using var cipher = Cipher(passPhrase, packet[saltPart]);
+        cipher.Encrypt(packet[noncePart], content, packet[HeaderSize..], packet[tagPart]);
         return Convert.ToBase64String(packet);
     }
 
@@ -30,8 +30,8 @@ public sealed class PassPhraseEncoder
         ReadOnlySpan<byte> packet = Convert.FromBase64String(text);
         var cipherText = packet[HeaderSize..];
         var content = new byte[cipherText.Length];
-        using var cipher = Cipher(passPhrase, packet[Salt]);
-        cipher.Decrypt(packet[Nonce], cipherText, packet[Tag], content);
+        using var cipher = Cipher(passPhrase, packet[saltPart]);
+        cipher.Decrypt(packet[noncePart], cipherText, packet[tagPart], content);
         return content;
     }
 

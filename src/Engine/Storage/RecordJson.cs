@@ -8,7 +8,7 @@ namespace Garnolt.Engine;
 /// <summary>The JSON form of plain records: compact, public fields in declaration order, enums by name, dates in round-trip form.</summary>
 public static class RecordJson
 {
-    internal static readonly JsonSerializerOptions Options = new()
+    internal static readonly JsonSerializerOptions format = new()
     {
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
@@ -16,11 +16,11 @@ public static class RecordJson
         Converters = { new JsonStringEnumConverter(), new RoundTripDateConverter() },
     };
 
-    public static string Print<T>(T record) => JsonSerializer.Serialize(record, Options);
+    public static string Print<T>(T record) => JsonSerializer.Serialize(record, format);
 
     /// <summary>Members that the text lacks keep their construction values.</summary>
     /// <exception cref="JsonException">The text is not a record of this shape.</exception>
-    public static T Parse<T>(string text) => JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The record is null.");
+    public static T Parse<T>(string text) => JsonSerializer.Deserialize<T>(text, format) ?? throw new JsonException("The record is null.");
 
     /// <summary>Always writes seven decimals, where the built-in form drops trailing zeros.</summary>
     sealed class RoundTripDateConverter : JsonConverter<DateTime>

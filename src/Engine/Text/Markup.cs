@@ -8,7 +8,7 @@ namespace Garnolt.Engine;
 /// <summary>Reads a text's colour, mark and sprite tags, and splits it into paragraphs of cells.</summary>
 sealed partial class Markup
 {
-    static readonly IReadOnlyDictionary<string, SKColor> NamedColors = new Dictionary<string, SKColor>(StringComparer.OrdinalIgnoreCase)
+    static readonly IReadOnlyDictionary<string, SKColor> namedColors = new Dictionary<string, SKColor>(StringComparer.OrdinalIgnoreCase)
     {
         ["black"] = SKColors.Black,
         ["white"] = SKColors.White,
@@ -69,7 +69,7 @@ sealed partial class Markup
 
     static SKColor? ParseColor(string value)
     {
-        if (value[0] != '#') return NamedColors.TryGetValue(value, out var named) ? named : null;
+        if (value[0] != '#') return namedColors.TryGetValue(value, out var named) ? named : null;
 
         string digits = value[1..];
         bool isShorthand = digits.Length is 3 or 4;

@@ -10,8 +10,8 @@ public sealed class DebugGui : Component
 {
     const float FontSize = 14;
 
-    static readonly SortingLayer Front = new("Debug", int.MaxValue);
-    static readonly Color Ground = Color.Black.WithAlpha(0.6f);
+    static readonly SortingLayer front = new("Debug", int.MaxValue);
+    static readonly Color ground = Color.Black.WithAlpha(0.6f);
 
     readonly Action draw;
     readonly List<Cell> cells = [];
@@ -20,7 +20,7 @@ public sealed class DebugGui : Component
     DebugGui(Action draw) => this.draw = draw;
 
     /// <summary>Makes an overlay that calls <paramref name="draw"/> once a frame for as long as its parent is active.</summary>
-    public static DebugGui Open(Action draw, SceneObject parent) => Widgets("DebugGui").Sorted(Front).Spawn(parent).Add(new DebugGui(draw));
+    public static DebugGui Open(Action draw, SceneObject parent) => Widgets("DebugGui").Sorted(front).Spawn(parent).Add(new DebugGui(draw));
 
     public void TextField(Vector2 corner, Vector2 size, string text) => Next(corner, size).Show(text, null);
 
@@ -53,7 +53,7 @@ public sealed class DebugGui : Component
         readonly UiImage image;
         Texture? shown;
 
-        public Cell(SceneObject parent) => Node = Fill("cell", Ground).Anchored(Anchor.TopLeft, pivot: Anchor.TopLeft)
+        public Cell(SceneObject parent) => Node = Fill("cell", ground).Anchored(Anchor.TopLeft, pivot: Anchor.TopLeft)
             .Holding(Picture("picture").Stretched().As(out image), Label("text", "", FontSize).Stretched().As(out label))
             .Spawn(parent);
 

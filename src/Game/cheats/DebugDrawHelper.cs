@@ -18,7 +18,8 @@ public sealed class DebugDrawHelper : Singleton_Template<DebugDrawHelper>
     public void DrawPoint(Vector2 pos, Color color)
     {
         var dot = spritePool[curPoolCursor];
-        (dot.Owner.Position, dot.Color) = (pos, color);
+        dot.Owner.Position = pos;
+        dot.Color = color;
         curPoolCursor = (curPoolCursor + 1) % initSpritePool;
     }
 

@@ -77,7 +77,9 @@ public sealed class ObjectImageSnapshot : Singleton_Template<ObjectImageSnapshot
 
     void Pose(SceneObject copy, Vector2 position, float rotation, Vector2 scale)
     {
-        (copy.Position, copy.LocalRotation, copy.LocalScale) = (position, rotation, scale);
+        copy.Position = position;
+        copy.LocalRotation = rotation;
+        copy.LocalScale = scale;
         SetLayerRecursively(copy, objectImageLayer);
     }
 
@@ -89,12 +91,14 @@ public sealed class ObjectImageSnapshot : Singleton_Template<ObjectImageSnapshot
         var bounds = UtilityHandler.GetObjectBound(copy);
         var localCenter = copy.ToLocal(bounds.Center);
         copy.Add(new BoxCollider { Size = bounds.Size, Offset = localCenter });
-        (snapshotTextureWidth, snapshotTextureHeight) = (Pixels(bounds.Width), Pixels(bounds.Height));
+        snapshotTextureWidth = Pixels(bounds.Width);
+        snapshotTextureHeight = Pixels(bounds.Height);
         Pose(copy, localCenter, rotation, scale);
 
         // A frame without width fixes the height alone, and the picture's shape decides the rest.
         bounds = UtilityHandler.GetObjectBound(copy);
-        (camera.Position, camera.FrameSize) = (bounds.Center, new Vector2(0, bounds.Height));
+        camera.Position = bounds.Center;
+        camera.FrameSize = new Vector2(0, bounds.Height);
         return copy;
     }
 

@@ -5,7 +5,7 @@ public sealed class ObjectSnapshotTest : Component
 {
     const string Hint = "Press \"Spacebar\" to take object snapshot";
 
-    static readonly Vector2 HintCorner = new(10, 5), HintSize = new(275, 21), PictureCorner = new(10, 32);
+    static readonly Vector2 hintCorner = new(10, 5), hintSize = new(275, 21), pictureCorner = new(10, 32);
 
     /// <summary>The object that carries the snapshot tool.</summary>
     public SceneObject objectImageCamera = null!;
@@ -17,18 +17,23 @@ public sealed class ObjectSnapshotTest : Component
     ObjectImageSnapshot snapshot = null!;
     DebugGui gui = null!;
 
-    protected override void Begin() => (snapshot, gui) = (objectImageCamera.Get<ObjectImageSnapshot>(), DebugGui.Open(DrawGui, Owner));
+    protected override void Begin()
+    {
+        snapshot = objectImageCamera.Get<ObjectImageSnapshot>();
+        gui = DebugGui.Open(DrawGui, Owner);
+    }
 
     protected override void Tick()
     {
         if (!Input.WasReleased(Key.Space)) return;
         texture = snapshot.TakeObjectSnapshot(objectToSnapshot);
-        (test.Sprite, test.Zoom) = (Sprite.From(texture), Canvas.UnitsPerWorldUnit / ObjectImageSnapshot.PixelsPerUnit);
+        test.Sprite = Sprite.From(texture);
+        test.Zoom = Canvas.UnitsPerWorldUnit / ObjectImageSnapshot.PixelsPerUnit;
     }
 
     void DrawGui()
     {
-        gui.TextField(HintCorner, HintSize, Hint);
-        if (texture is not null) gui.Box(PictureCorner, texture);
+        gui.TextField(hintCorner, hintSize, Hint);
+        if (texture is not null) gui.Box(pictureCorner, texture);
     }
 }

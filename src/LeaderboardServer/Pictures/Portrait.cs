@@ -10,12 +10,12 @@ static class Portrait
     const int Size = 200;
     const uint Leaf = 0x5fbf3c, Cream = 0xfff1cf, White = 0xffffff, Blush = 0xff9aa8, Tongue = 0xf2657c, Pollen = 0xffd84a;
 
-    static readonly uint[] Skies = [0x8fd8f7, 0xb9ecd0, 0xffe3a3, 0xd9ccff, 0xffd3df, 0xa9c8ff];
-    static readonly uint[] Blooms = [0xf2574b, 0xff9a3c, 0xff7fb8, 0xa678f0, 0x4aa8f0, 0x2fc4b2, 0xe0489a];
+    static readonly uint[] skies = [0x8fd8f7, 0xb9ecd0, 0xffe3a3, 0xd9ccff, 0xffd3df, 0xa9c8ff];
+    static readonly uint[] blooms = [0xf2574b, 0xff9a3c, 0xff7fb8, 0xa678f0, 0x4aa8f0, 0x2fc4b2, 0xe0489a];
 
     // Every shape is drawn around the middle of the face, with y down.
-    static readonly Action<Pen, uint>[] Creatures = [Daisy, Sunflower, Tulip, Mushroom, Cactus, Radish, PottedSprout];
-    static readonly Action<Pen>[] Faces = [Smiling, Laughing, Winking, Content, Studious];
+    static readonly Action<Pen, uint>[] creatures = [Daisy, Sunflower, Tulip, Mushroom, Cactus, Radish, PottedSprout];
+    static readonly Action<Pen>[] faces = [Smiling, Laughing, Winking, Content, Studious];
 
     /// <summary>A 200 by 200 PNG.</summary>
     public static byte[] Draw(string accountId)
@@ -25,11 +25,11 @@ static class Portrait
         using var pen = new Pen(surface.Canvas);
 
         surface.Canvas.Translate(Size / 2f, 108);
-        Backdrop(pen, Pick(Skies, traits[0]));
+        Backdrop(pen, Pick(skies, traits[0]));
         surface.Canvas.RotateDegrees(traits[1] % 15 - 7);
-        Pick(Creatures, traits[2])(pen, Pick(Blooms, traits[3]));
+        Pick(creatures, traits[2])(pen, Pick(blooms, traits[3]));
         pen.Fill(Pen.Oval(-27, 13, 8, 5.5f) + Pen.Oval(27, 13, 8, 5.5f), Blush);
-        Pick(Faces, traits[4])(pen);
+        Pick(faces, traits[4])(pen);
 
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);

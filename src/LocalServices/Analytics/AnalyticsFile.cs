@@ -12,7 +12,7 @@ public sealed class AnalyticsFile(string folder, TimeProvider time, long largest
 
     const long DefaultSize = 256 * 1024;
 
-    static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    static readonly JsonSerializerOptions format = new(JsonSerializerDefaults.Web)
     {
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
     };
@@ -21,7 +21,7 @@ public sealed class AnalyticsFile(string folder, TimeProvider time, long largest
 
     public void Append(string sink, string kind, string? name = null, object? value = null)
     {
-        byte[] line = [.. JsonSerializer.SerializeToUtf8Bytes(new Entry(time.GetUtcNow(), sink, kind, name, value), Format), (byte)'\n'];
+        byte[] line = [.. JsonSerializer.SerializeToUtf8Bytes(new Entry(time.GetUtcNow(), sink, kind, name, value), format), (byte)'\n'];
         try
         {
             Directory.CreateDirectory(folder);

@@ -9,7 +9,7 @@ namespace Garnolt.LocalServices;
 /// </summary>
 public sealed class LockstepWebClient(string dataFolder, TimeProvider time) : IWebClient, IDisposable
 {
-    static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(5);
+    static readonly TimeSpan longestWait = TimeSpan.FromSeconds(5);
 
     readonly Lazy<Board> board = new(() => EmbeddedBoard.OpenBoard(dataFolder, time));
     readonly HttpWebClient http = new();
@@ -18,7 +18,7 @@ public sealed class LockstepWebClient(string dataFolder, TimeProvider time) : IW
     {
         if (EmbeddedBoard.OwnTarget(url) is { } target) return AskOwnBoard(target);
 
-        using var timeOut = new CancellationTokenSource(LongestWait);
+        using var timeOut = new CancellationTokenSource(longestWait);
         var exchange = http.Get(url, mostBytes, timeOut.Token);
         Task.WaitAny([exchange], CancellationToken.None);
         return exchange;

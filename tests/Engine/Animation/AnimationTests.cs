@@ -34,7 +34,8 @@ public sealed class AnimationTests : RunFixture
     [Fact]
     public void AControllerThatIsSwitchedOffForgetsItsClipAndTriggers()
     {
-        var controller = new AnimationController(new Clip("Idle", 1), new Clip("Pop", 1).Event(1, () => Note("popped"))).OnTrigger("pop", "Pop");
+        var controller = new AnimationController(new Clip("Idle", 1), new Clip("Pop", 1).Event(1, () => Note("popped")))
+            .OnTrigger("pop", "Pop");
         var node = Node("a").With(controller).Spawn();
         controller.SetTrigger("pop");
         Step();

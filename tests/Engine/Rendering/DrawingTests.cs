@@ -4,16 +4,16 @@ namespace Garnolt.Engine.Tests;
 
 public sealed class DrawingTests : RunFixture
 {
-    static readonly Color Blue = new(0, 0, 1);
-    static readonly SortingLayer Back = new("Back", 1), Front = new("Front", 2);
+    static readonly Color blue = new(0, 0, 1);
+    static readonly SortingLayer back = new("Back", 1), front = new("Front", 2);
 
     [Fact]
     public void ThingsAreDrawnByLayerThenOrderThenPlaceInTheTree()
     {
         Show(
-            Square(Color.Red).At(-200, 0).Sorted(Front, -5), Square(Blue).At(-200, 0).Sorted(Back, 100),
-            Node("group", Square(Color.Red)).Sorted(default, 1), Square(Blue),
-            Square(Blue).At(200, 0), Square(Color.Red).At(200, 0));
+            Square(Color.Red).At(-200, 0).Sorted(front, -5), Square(blue).At(-200, 0).Sorted(back, 100),
+            Node("group", Square(Color.Red)).Sorted(default, 1), Square(blue),
+            Square(blue).At(200, 0), Square(Color.Red).At(200, 0));
 
         var picture = Capture();
         Assert.All([-200, 0, 200], x => Assert.Equal(Color.Red, At(picture, x, 0)));
@@ -83,7 +83,7 @@ public sealed class DrawingTests : RunFixture
     [Fact]
     public void ResizingTheWindowDoesNotPileUpPixels()
     {
-        var backdrop = Sprite.From(Texture.Paint(10, 10, canvas => canvas.Clear(Blue.ToSkia())));
+        var backdrop = Sprite.From(Texture.Paint(10, 10, canvas => canvas.Clear(blue.ToSkia())));
         using var cache = new RasterCache();
         for (int frame = 0; frame < 30; frame++)
         {

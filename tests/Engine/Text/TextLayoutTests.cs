@@ -6,9 +6,10 @@ public class TextLayoutTests
 {
     const float Em = 40;
 
-    static readonly TextStyle Line = new(Em, TextAlign.Left, Wrap: false, ShrinkToFit: false, Outline: 0, Plain: false, TextWeight.Heavy);
-    static readonly TextStyle Wrapped = Line with { Wrap = true };
-    static readonly TextStyle Fitted = Wrapped with { ShrinkToFit = true, Align = TextAlign.Center };
+    static readonly TextStyle oneLine =
+        new(Em, TextAlign.Left, Wrap: false, ShrinkToFit: false, Outline: 0, Plain: false, TextWeight.Heavy);
+    static readonly TextStyle wrapped = oneLine with { Wrap = true };
+    static readonly TextStyle fitted = wrapped with { ShrinkToFit = true, Align = TextAlign.Center };
 
     [Theory]
     [InlineData("<color=#f00>a</color><color=\"red\">b<color=\"#00FF00FF\">c</color></color>", "abc")]
@@ -16,8 +17,8 @@ public class TextLayoutTests
     [InlineData("<b>a</b> <color=#12> <color=mud> <sprite=x> 1<2 <color", "<b>a</b> <color=#12> <color=mud> <sprite=x> 1<2 <color")]
     public void KnownTagsAreReadAndOthersShown(string text, string shown)
     {
-        Assert.Equal(shown, Lay(text, Line).PlainText);
-        Assert.Equal(text, Lay(text, Line with { Plain = true }).PlainText);
+        Assert.Equal(shown, Lay(text, oneLine).PlainText);
+        Assert.Equal(text, Lay(text, oneLine with { Plain = true }).PlainText);
     }
 
     [Theory]
@@ -33,7 +34,7 @@ public class TextLayoutTests
     [InlineData("庭のおひさまを収穫しよう！", 6.5f, "庭の|おひさまを|収穫しよう！")]
     [InlineData("정원 꽃밭에", 4, "정원|꽃밭에")]
     public void LinesBreakWhereAReaderExpects(string text, float ems, string lines) =>
-        Assert.Equal(lines, AsShown(Lay(text, Wrapped, new Vector2(ems * Em, 0))));
+        Assert.Equal(lines, AsShown(Lay(text, wrapped, new Vector2(ems * Em, 0))));
 
     // Each letter stands for an Arabic one, so that the cases read left to right like the screen.
     [Theory]
@@ -49,13 +50,13 @@ public class TextLayoutTests
     public void ArabicRunsRightToLeftAroundNumbersAndLatin(string text, string language, string shown)
     {
         static string Arabic(string text) => text.Replace('α', 'ب').Replace('β', 'ت').Replace('γ', 'م');
-        Assert.Equal(Arabic(shown), AsShown(Lay(Arabic(text), Line, language: language)));
+        Assert.Equal(Arabic(shown), AsShown(Lay(Arabic(text), oneLine, language: language)));
     }
 
     [Fact]
     public void ArabicLettersJoinAndBracketsMirror()
     {
-        static ushort FirstGlyph(string text) => Lay(text, Line).Lines[0][0].Cell.Glyphs[0].Id;
+        static ushort FirstGlyph(string text) => Lay(text, oneLine).Lines[0][0].Cell.Glyphs[0].Id;
         Assert.NotEqual(FirstGlyph("ع"), FirstGlyph("بع"));
         Assert.Equal(FirstGlyph("بع"), FirstGlyph("ب<color=red>ع</color>"));
         Assert.Equal(FirstGlyph("("), FirstGlyph("(ب)"));
@@ -69,7 +70,7 @@ public class TextLayoutTests
     [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", 120, 120, 5, 16, 20)]
     public void ShrinkingGoesNoFurtherThanTheBoxDemands(string text, float width, float height, int lines, float least, float most)
     {
-        var layout = Lay(text, Fitted, new Vector2(width, height));
+        var layout = Lay(text, fitted, new Vector2(width, height));
         Assert.Equal(lines, layout.Lines.Length);
         Assert.InRange(layout.FontSize, least, most);
         Assert.True(layout.Size.X <= width + 0.01f && layout.Size.Y <= height + 0.01f, $"{layout.Size} overflows");
@@ -85,7 +86,7 @@ public class TextLayoutTests
         ];
         Parallel.ForEach(texts, text =>
         {
-            var layout = Lay(text, Fitted with { Outline = 4 }, new Vector2(100, 50));
+            var layout = Lay(text, fitted with { Outline = 4 }, new Vector2(100, 50));
             Assert.True(layout.FontSize > 0 && layout.Size.X <= 100.01f && layout.Size.Y <= 50.01f, $"{layout.Size} overflows");
             Paint(layout).Dispose();
         });
@@ -94,17 +95,17 @@ public class TextLayoutTests
     [Fact]
     public void EveryScriptHasGlyphsAndEachLanguageItsOwnIdeographs()
     {
-        Assert.False(Lay("Größe œ ¿ñ? ã Сад Vườn ễ حديقة 花园 花園 ガーデン 정원 ×★…\u202F\u200F", Line).HasMissingGlyphs);
-        Assert.True(Lay("สวน", Line).HasMissingGlyphs);
+        Assert.False(Lay("Größe œ ¿ñ? ã Сад Vườn ễ حديقة 花园 花園 ガーデン 정원 ×★…\u202F\u200F", oneLine).HasMissingGlyphs);
+        Assert.True(Lay("สวน", oneLine).HasMissingGlyphs);
 
         string[] languages = ["zh-CN", "zh-TW", "ja"];
-        Assert.Distinct(languages.Select(language => Lay("骨", Line, language: language).Lines[0][0].Cell.Face));
+        Assert.Distinct(languages.Select(language => Lay("骨", oneLine, language: language).Lines[0][0].Cell.Face));
     }
 
     [Fact]
     public void CapitalsAreCentred()
     {
-        var capitals = Lay("HE", Line);
+        var capitals = Lay("HE", oneLine);
         Assert.Equal(capitals.Size.Y / 2, InkOf(capitals).MidY, tolerance: 1f);
     }
 
@@ -115,7 +116,7 @@ public class TextLayoutTests
     public void InkStaysNearTheBlockAndRealWordsAreNeverCut(string text, bool cut)
     {
         const float Outline = 5, Reach = Outline + 0.35f * Em;
-        var layout = Lay(text, Line with { Outline = Outline });
+        var layout = Lay(text, oneLine with { Outline = Outline });
         var allowed = SKRect.Inflate(SKRect.Create(layout.Size.X, layout.Size.Y), Reach, Reach);
         var ink = InkOf(layout);
 
@@ -127,7 +128,7 @@ public class TextLayoutTests
     public void ColoursMarksOutlinesAndSpritesAreDrawn()
     {
         var sprites = new List<int>();
-        var layout = Lay("<mark =#0000ffff>I</mark> <color=#f00>I</color><sprite=7><sprite=-1>", Line with { Outline = 3 });
+        var layout = Lay("<mark =#0000ffff>I</mark> <color=#f00>I</color><sprite=7><sprite=-1>", oneLine with { Outline = 3 });
         using var picture = Paint(layout, (_, index, _) => sprites.Add(index));
 
         Assert.Superset(new HashSet<SKColor> { SKColors.White, SKColors.Black, SKColors.Red, SKColors.Blue }, picture.Pixels.ToHashSet());

@@ -43,7 +43,8 @@ public sealed class LayoutTests : RunFixture
     [Fact]
     public void ACanvasWithACameraGrowsWithTheWindow()
     {
-        Node("canvas").With(new Canvas { WorldCamera = Camera.Main }).Holding(Box("bar", 10, 10).Anchored(Anchor.Top).Kept(out var bar)).Spawn();
+        Node("canvas").With(new Canvas { WorldCamera = Camera.Main })
+            .Holding(Box("bar", 10, 10).Anchored(Anchor.Top).Kept(out var bar)).Spawn();
         Screen.Size = new Vector2(360, 1000);
         Step();
         Assert.Equal(0, Vector2.Distance(new Vector2(180, 0), Camera.Main.WorldToScreen(bar.Position)), 2);

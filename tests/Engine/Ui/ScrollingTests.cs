@@ -67,7 +67,8 @@ public sealed class ScrollingTests : RunFixture
         Assert.Equal(4, list.Owner.Find("content").Children.Count);
 
         IEnumerable<string> TopToBottom() => list.VisibleRows.Select(row => row.View)
-            .Where(row => list.Owner.Rect.Contains(row.Position)).OrderByDescending(row => row.Position.Y).Select(row => row.Get<UiText>().Text);
+            .Where(row => list.Owner.Rect.Contains(row.Position)).OrderByDescending(row => row.Position.Y)
+            .Select(row => row.Get<UiText>().Text);
     }
 
     ScrollView Buttons(int count)

@@ -7,10 +7,12 @@ public sealed class ScriptTests
     [Fact]
     public void AScriptPlaysByPointerAndReportsTheGarden()
     {
-        var state = Play(seed: 1, "garden mid", "start", "drag slot:6 slot:7", "wait 3", "quit", "away 5", "start", "tap btn_specials", "wait 1");
+        var state = Play(seed: 1,
+            "garden mid", "start", "drag slot:6 slot:7", "wait 3", "quit", "away 5", "start", "tap btn_specials", "wait 1");
 
         Assert.Equal(
-            ["seconds", "money", "income", "gems", "shovels", "level", "exp", "maxPot", "map", "tutorialDone", "tutorialStep", "dialogs", "pots", "boxes", "texts"],
+            ["seconds", "money", "income", "gems", "shovels", "level", "exp", "maxPot", "map", "tutorialDone", "tutorialStep",
+                "dialogs", "pots", "boxes", "texts"],
             state.Select(member => member.Key));
         Assert.Equal("""{"slot":7,"level":10,"working":false}""", state["pots"]!.AsArray()[^1]!.ToJsonString());
         Assert.Equal("""["uiSpecials"]""", state["dialogs"]!.ToJsonString());

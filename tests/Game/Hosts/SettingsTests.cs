@@ -14,7 +14,8 @@ public sealed class SettingsTests : IDisposable
             "--language=de --verbose",
             new() { ["GARNOLT_LANGUAGE"] = "ja", ["GARNOLT_PICTURE_SERVER"] = "http://variable", ["GARNOLT_OFFLINE"] = "0" });
 
-        Assert.Equal(("de", "http://variable", false, true), (settings.Language, settings.PictureServer, settings.Offline, settings.Verbose));
+        Assert.Equal(("de", "http://variable", false, true),
+            (settings.Language, settings.PictureServer, settings.Offline, settings.Verbose));
         Assert.Equal((DrawingMethod.Plain, folder.FullName), (settings.Drawing, settings.Data));
     }
 

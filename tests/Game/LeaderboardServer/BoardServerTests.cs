@@ -12,7 +12,7 @@ public sealed class BoardServerTests : IAsyncLifetime
     const string Linked = """{"fbID":4200000001,"vip":1}""";
     const string Game = "package_game_name=Garnolt";
 
-    static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+    static readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false });
 
     readonly string folder = Directory.CreateTempSubdirectory("garnolt-board").FullName;
     readonly FakeTimeProvider time = new(new DateTimeOffset(2025, 3, 3, 0, 0, 0, TimeSpan.Zero)); // A Monday.
@@ -120,7 +120,7 @@ public sealed class BoardServerTests : IAsyncLifetime
 
         foreach (string raw in queries.Select(Encode).Concat(["", sound, Encode(sound)[3..], "!&;***", "!&;/w=="]))
         {
-            using var response = await Http.GetAsync($"{host.Address}/leaderboard?{raw}");
+            using var response = await http.GetAsync($"{host.Address}/leaderboard?{raw}");
             Assert.True(response.StatusCode == HttpStatusCode.BadRequest, raw);
         }
         Assert.Equal(before, await TopList());
@@ -136,7 +136,7 @@ public sealed class BoardServerTests : IAsyncLifetime
         Assert.NotEqual(picture, await Picture("4200000002"));
         await Assert.ThrowsAsync<HttpRequestException>(() => Picture("me"));
 
-        Task<byte[]> Picture(string id) => Http.GetByteArrayAsync($"{host.Address}/v3.1/{id}/picture?width=200&height=200");
+        Task<byte[]> Picture(string id) => http.GetByteArrayAsync($"{host.Address}/v3.1/{id}/picture?width=200&height=200");
     }
 
     [Fact]
@@ -145,12 +145,12 @@ public sealed class BoardServerTests : IAsyncLifetime
         await using var second = await BoardHost.StartOnLoopback(board, new Uri(host.Address).Port);
 
         Assert.NotEqual(host.Address, second.Address);
-        Assert.NotEmpty(await Http.GetByteArrayAsync($"{second.Address}/v3.1/1/picture"));
+        Assert.NotEmpty(await http.GetByteArrayAsync($"{second.Address}/v3.1/1/picture"));
     }
 
     static string Encode(string query) => "!&;" + Convert.ToBase64String(Encoding.UTF8.GetBytes(query));
 
-    Task<string> Ask(string query) => Http.GetStringAsync($"{host.Address}/leaderboard?{Encode(query)}");
+    Task<string> Ask(string query) => http.GetStringAsync($"{host.Address}/leaderboard?{Encode(query)}");
 
     Task<string> Record(int id) => Ask($"request=get&{Game}&user_id={id}&type=1");
 

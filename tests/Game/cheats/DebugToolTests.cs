@@ -7,7 +7,7 @@ public sealed class DebugToolTests : IDisposable
 {
     const int SnapshotLayer = 8;
 
-    static readonly Template Pot = new("pot", () => Drawing("pot", "pot_3"));
+    static readonly Template pot = new("pot", () => Drawing("pot", "pot_3"));
 
     readonly HeadlessGame game = new();
 
@@ -72,7 +72,7 @@ public sealed class DebugToolTests : IDisposable
         var drawn = Texture.Load("pot_3")!;
         const float Ratio = 100f / 128;
 
-        var texture = tool.TakeObjectSnapshot(Pot, rotation: 0, Vector2.One);
+        var texture = tool.TakeObjectSnapshot(pot, rotation: 0, Vector2.One);
         game.Step();
 
         Assert.Equal(((int)(drawn.Width * Ratio), (int)(drawn.Height * Ratio)), (texture.Width, texture.Height));
@@ -83,7 +83,7 @@ public sealed class DebugToolTests : IDisposable
         Assert.InRange(pairs.Count(pair => pair.Taken.A == 1), pairs.Count / 5, pairs.Count * 4 / 5);
         Assert.InRange(pairs.Average(pair => Math.Abs(pair.Taken.G * pair.Taken.A - pair.Drawn.G * pair.Drawn.A)), 0, 0.04);
         Assert.Null(Scenes.Find("pot"));
-        Assert.Equal(texture.Width, tool.TakeObjectSnapshot(Pot).Width);
+        Assert.Equal(texture.Width, tool.TakeObjectSnapshot(pot).Width);
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public sealed class DebugToolTests : IDisposable
     {
         var tool = SnapshotTool();
         Texture? texture = null;
-        tool.StartRoutine(tool.TakeObjectSnapshotDelay(Pot, rotation: 90, Vector2.One, taken => texture = taken));
+        tool.StartRoutine(tool.TakeObjectSnapshotDelay(pot, rotation: 90, Vector2.One, taken => texture = taken));
 
         game.Step(4);
         Assert.Null(texture);
@@ -109,14 +109,14 @@ public sealed class DebugToolTests : IDisposable
         var tool = SnapshotTool();
         (tool.objectImageCamera, tool.objectImageLayer) = (hasCamera ? new Camera() : null, layer);
 
-        Assert.Equal(message, Assert.Throws<InvalidOperationException>(() => tool.TakeObjectSnapshot(Pot)).Message);
+        Assert.Equal(message, Assert.Throws<InvalidOperationException>(() => tool.TakeObjectSnapshot(pot)).Message);
         Assert.Null(Scenes.Find("pot"));
     }
 
     [Fact]
     public void Letting_go_of_the_space_bar_shows_a_snapshot_in_the_world_and_on_the_overlay()
     {
-        var test = new ObjectSnapshotTest { objectImageCamera = SnapshotTool().Owner, objectToSnapshot = Pot, test = new SpriteRenderer() };
+        var test = new ObjectSnapshotTest { objectImageCamera = SnapshotTool().Owner, objectToSnapshot = pot, test = new SpriteRenderer() };
         Node("test").With(test.test).With(test).Spawn();
         game.Run.Input.Press(Key.Space);
         game.Step();

@@ -4,7 +4,7 @@ namespace Garnolt.Tests;
 
 public sealed class MathScriptTests
 {
-    static readonly MathScript Amounts = MathScript.instance;
+    static readonly MathScript amounts = MathScript.instance;
 
     [Theory]
     [InlineData("1.5", '+', "2.25", "3.75")]
@@ -24,11 +24,11 @@ public sealed class MathScriptTests
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
         Func<string, string, string> calculate = operation switch
         {
-            '+' => Amounts.Sum,
-            '-' => Amounts.Subtract,
-            '*' => Amounts.Product,
-            '/' => Amounts.Quotient,
-            _ => Amounts.Pow,
+            '+' => amounts.Sum,
+            '-' => amounts.Subtract,
+            '*' => amounts.Product,
+            '/' => amounts.Quotient,
+            _ => amounts.Pow,
         };
 
         Assert.Equal(expected, calculate(a, b));
@@ -37,10 +37,10 @@ public sealed class MathScriptTests
     [Fact]
     public void AnOverflowStaysAnAmount()
     {
-        string huge = Amounts.Pow("10", "400");
+        string huge = amounts.Pow("10", "400");
 
-        Assert.True(Amounts.IsAmount(huge));
-        Assert.Equal(huge, Amounts.Sum(huge, huge));
+        Assert.True(amounts.IsAmount(huge));
+        Assert.Equal(huge, amounts.Sum(huge, huge));
     }
 
     [Theory]
@@ -53,8 +53,8 @@ public sealed class MathScriptTests
     [InlineData("", "0", 0)]
     public void ComparisonSeesOnlySignAndIntegerPart(string a, string b, int expected)
     {
-        Assert.Equal(expected, Amounts.Compares(a, b));
-        Assert.Equal(-expected, Amounts.Compares(b, a));
+        Assert.Equal(expected, amounts.Compares(a, b));
+        Assert.Equal(-expected, amounts.Compares(b, a));
     }
 
     [Theory]
@@ -69,7 +69,7 @@ public sealed class MathScriptTests
     [InlineData("999", "0", "999")]
     [InlineData("1234", "0", "1 K")]
     public void LabelsShortenAmountsAboveTheThreshold(string amount, string threshold, string expected) =>
-        Assert.Equal(expected, Amounts.ConvertStringToBigNumber(amount, threshold));
+        Assert.Equal(expected, amounts.ConvertStringToBigNumber(amount, threshold));
 
     [Theory]
     [InlineData(18, "100,000 T")]
@@ -79,7 +79,7 @@ public sealed class MathScriptTests
     [InlineData(100, "1,000 bb")]
     [InlineData(103, "1,000,000 bb")]
     public void SuffixesFollowTheDigitCount(int digits, string expected) =>
-        Assert.Equal(expected, Amounts.FormatNumbers("1".PadRight(digits, '0')));
+        Assert.Equal(expected, amounts.FormatNumbers("1".PadRight(digits, '0')));
 
     [Theory]
     [InlineData("2-3+4", -5)]

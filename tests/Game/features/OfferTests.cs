@@ -2,7 +2,7 @@ namespace Garnolt.Tests;
 
 public sealed class OfferTests : IDisposable
 {
-    static readonly SavedGarden Working = SavedGarden.Empty with { Level = 7, Pots = [6], Workers = 1, Money = "0" };
+    static readonly SavedGarden working = SavedGarden.Empty with { Level = 7, Pots = [6], Workers = 1, Money = "0" };
 
     readonly HeadlessGame game = new();
 
@@ -36,7 +36,7 @@ public sealed class OfferTests : IDisposable
     [InlineData("btn_free")]
     public void The_bee_sells_a_boost_and_ten_minutes_of_sun(string button)
     {
-        game.Start(Working with { Gems = 50 });
+        game.Start(working with { Gems = 50 });
         List<int> granted = [];
         PromotionDialog.OnBuyBoostHandle += granted.Add;
         GameplayManager.Instance.RandomBeePath();
@@ -60,7 +60,7 @@ public sealed class OfferTests : IDisposable
     [InlineData(8, true)]
     public void A_running_boosts_timer_opens_its_offer_which_adds_twice_its_length(int gems, bool isSold)
     {
-        game.Start(Working with { Gems = gems });
+        game.Start(working with { Gems = gems });
         game.Reward(ITEM_ID.SUPER_SPEED, "1");
         game.Wait(5);
         game.Tap(Scenes.FindAll<IconBoostTimeControl>().Single(timer => timer.IsRunning).Owner);
@@ -75,7 +75,7 @@ public sealed class OfferTests : IDisposable
     [Fact]
     public void Each_showing_of_the_offer_holds_the_gift_boxes_back_for_a_minute_of_its_own()
     {
-        game.Start(Working);
+        game.Start(working);
         GameplayView.instance.OpenOfferBoost(1);
         game.Wait(20);
         game.Tap("uiOffer/btn_cancel");
@@ -93,7 +93,7 @@ public sealed class OfferTests : IDisposable
     [Fact]
     public void The_time_promotion_sells_while_gems_last_and_nothing_once_the_income_is_gone()
     {
-        game.Start(Working with { Gems = 45 });
+        game.Start(working with { Gems = 45 });
         game.Wait(1);
         GameplayManager.Instance.ShowMoneyOfferDialog();
         for (int press = 0; press < 3; press++) game.Tap("uiPromotion_Time_Collect/btn_confirm");
@@ -117,7 +117,7 @@ public sealed class OfferTests : IDisposable
     [InlineData(0, 70, false)]
     public void The_time_tab_sells_an_hour_for_enough_gems_if_there_is_an_income(int workers, int gems, bool isSold)
     {
-        game.Start(Working with { Workers = workers, Gems = gems });
+        game.Start(working with { Workers = workers, Gems = gems });
         game.Tap("btn_specials");
         game.Tap("tab_time");
         game.Wait(1);
@@ -133,7 +133,7 @@ public sealed class OfferTests : IDisposable
     [Fact]
     public void The_time_tab_last_seen_locked_is_open_when_the_player_is_sent_there_later()
     {
-        game.Start(Working with { Level = 6 });
+        game.Start(working with { Level = 6 });
         game.Tap("btn_specials");
         game.Tap("tab_time");
         game.Tap("uiSpecials/btn_cancel");

@@ -2,7 +2,7 @@ namespace Garnolt.Tests;
 
 public sealed class QuestTests : IDisposable
 {
-    static readonly SavedGarden Pairs = SavedGarden.Empty with { Level = 4, Pots = [1, 1, 1, 1], MaxPot = 3, Gems = 0 };
+    static readonly SavedGarden pairs = SavedGarden.Empty with { Level = 4, Pots = [1, 1, 1, 1], MaxPot = 3, Gems = 0 };
 
     readonly HeadlessGame game = new();
 
@@ -13,7 +13,7 @@ public sealed class QuestTests : IDisposable
     [Fact]
     public void A_quest_is_announced_paid_once_and_replaced_at_the_first_start_of_another_day()
     {
-        game.Start(Pairs with { Edit = (_, statistics) => DrawMergeQuest(statistics, count: 49) });
+        game.Start(pairs with { Edit = (_, statistics) => DrawMergeQuest(statistics, count: 49) });
         Merge(1, 2);
         Assert.Contains("Quest complete! Merge pots 50 times", game.Texts);
         Assert.True(DailyQuestManager.Instance.HasCompleteQuests());
@@ -44,7 +44,7 @@ public sealed class QuestTests : IDisposable
     [Fact]
     public void Nothing_counts_while_the_feature_is_locked()
     {
-        game.Start(Pairs with { Level = 3, Edit = (_, statistics) => DrawMergeQuest(statistics, count: 0) });
+        game.Start(pairs with { Level = 3, Edit = (_, statistics) => DrawMergeQuest(statistics, count: 0) });
         Merge(1, 2);
 
         Assert.Equal(0, Statistics.dailyQuestData.GetQuestActionCount(Quest_Action.MERGE));
@@ -54,7 +54,7 @@ public sealed class QuestTests : IDisposable
     [Fact]
     public void A_reached_achievement_leads_the_list_and_a_claim_starts_its_next_level_from_nothing()
     {
-        game.Start(Pairs with
+        game.Start(pairs with
         {
             Edit = (_, statistics) => statistics.achievementData.UpdateAchivementActionCount(Achievement_Action.GET_POT_LV2, 4),
         });
@@ -77,7 +77,7 @@ public sealed class QuestTests : IDisposable
     [Fact]
     public void Levels_and_counts_far_beyond_the_tables_are_listed_and_counted()
     {
-        game.Start(Pairs with
+        game.Start(pairs with
         {
             Level = 60,
             Edit = (_, statistics) =>
@@ -95,7 +95,7 @@ public sealed class QuestTests : IDisposable
     [Fact]
     public void Locked_tabs_are_grey_and_name_their_level()
     {
-        game.Start(Pairs);
+        game.Start(pairs);
         OpenQuests();
 
         foreach (var (tab, level) in new[] { ("tab_spin", 5), ("tab_time", 7), ("tap_vip", 10) })
@@ -110,7 +110,7 @@ public sealed class QuestTests : IDisposable
     [Fact]
     public void The_questions_asked_in_every_frame_allocate_nothing()
     {
-        game.Start(Pairs);
+        game.Start(pairs);
         Ask();
 
         long before = GC.GetAllocatedBytesForCurrentThread();

@@ -5,7 +5,7 @@ public sealed class VipTests : IDisposable
     const int Gift = 10;
 
     /// <summary>On a map with VIP slots, with a machine bonus to raise and nothing that earns while away.</summary>
-    static readonly SavedGarden Large = SavedGarden.Empty with { Level = 40, Upgrades = 3, Gems = 6000 };
+    static readonly SavedGarden large = SavedGarden.Empty with { Level = 40, Upgrades = 3, Gems = 6000 };
 
     readonly HeadlessGame game = new();
 
@@ -23,7 +23,7 @@ public sealed class VipTests : IDisposable
     [InlineData(VIP_TYPE.OneYear, 3000, 365)]
     public void A_plan_gives_its_benefits_from_the_purchase_to_the_end_of_its_period(VIP_TYPE plan, int price, int days)
     {
-        game.Start(Large);
+        game.Start(large);
         var plain = Benefits;
 
         Buy(plan);
@@ -46,7 +46,7 @@ public sealed class VipTests : IDisposable
     [Fact]
     public void Too_few_gems_buy_nothing()
     {
-        game.Start(Large with { Gems = 29 });
+        game.Start(large with { Gems = 29 });
         OpenPlans();
         game.Tap("plan_Subscription/btn_gem");
 
@@ -56,7 +56,7 @@ public sealed class VipTests : IDisposable
     [Fact]
     public void The_gift_comes_once_a_day_for_good_wherever_the_clock_is_set()
     {
-        game.Start(Large);
+        game.Start(large);
         Buy(VIP_TYPE.Forever);
 
         Assert.False(IsOfferedGiftAfter(TimeSpan.FromHours(23)));

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Garnolt.Playtest;
 
-/// <summary>The bench's yardstick: an opaque background and 200 filtered pot pictures, a third of them rotated, without the engine.</summary>
+/// <summary>The bench's yardstick: an opaque background and 200 filtered pot pictures, a third rotated, without the engine.</summary>
 sealed class ReferenceDrawing(int width, int height) : IDisposable
 {
     const int Pictures = 200, Columns = 10;
@@ -27,7 +27,9 @@ sealed class ReferenceDrawing(int width, int height) : IDisposable
         for (int i = 0; i < Pictures; i++)
         {
             canvas.Save();
-            canvas.Translate(i % Columns * (width - PotWidth) / Columns + Offset, i / Columns * Columns * (height - PotHeight) / Pictures + Offset);
+            float left = i % Columns * (width - PotWidth) / Columns + Offset;
+            float top = i / Columns * Columns * (height - PotHeight) / Pictures + Offset;
+            canvas.Translate(left, top);
             if (i % 3 == 0) canvas.RotateDegrees(Degrees, PotWidth / 2f, PotHeight / 2f);
             canvas.DrawImage(pots[i % pots.Length], 0, 0, filtered);
             canvas.Restore();

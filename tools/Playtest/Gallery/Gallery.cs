@@ -12,7 +12,8 @@ public static class Gallery
     {
         var exhibits = typeof(Gallery).Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-            .Where(method => method.IsDefined(typeof(ExhibitAttribute)) && NameOf(method).Contains(only, StringComparison.OrdinalIgnoreCase))
+            .Where(method => method.IsDefined(typeof(ExhibitAttribute))
+                && NameOf(method).Contains(only, StringComparison.OrdinalIgnoreCase))
             .ToList();
         if (exhibits.Count == 0) throw new PlaytestException($"No exhibit is named \"{only}\".");
 

@@ -3,7 +3,8 @@ namespace Garnolt.Playtest;
 /// <summary>How a game stands. The names and the order are those of the line that the script word <c>state</c> prints.</summary>
 public sealed record GameState(
     double Seconds, string Money, string Income, long Gems, string Shovels, int Level, int Exp, int MaxPot, int Map,
-    bool TutorialDone, int TutorialStep, IReadOnlyList<string> Dialogs, IReadOnlyList<GameState.Pot> Pots, IReadOnlyList<GameState.Box> Boxes)
+    bool TutorialDone, int TutorialStep, IReadOnlyList<string> Dialogs,
+    IReadOnlyList<GameState.Pot> Pots, IReadOnlyList<GameState.Box> Boxes)
 {
     internal static GameState Read(double seconds)
     {

@@ -27,7 +27,8 @@ public sealed partial class HeadlessGame : IDisposable
     /// <param name="dataFolder">Without one the game gets a new temporary folder, which goes when it is disposed.</param>
     public HeadlessGame(int seed = 1, string? dataFolder = null, DateTimeOffset? now = null)
     {
-        (Seed, seeds) = (seed, new Random(seed));
+        Seed = seed;
+        seeds = new Random(seed);
         Time = new FakeTimeProvider(now ?? FirstMoment);
         temporaryFolder = dataFolder is null ? Directory.CreateTempSubdirectory("garnolt-") : null;
         Settings = new Settings { Data = (temporaryFolder ?? Directory.CreateDirectory(dataFolder!)).FullName };

@@ -104,7 +104,10 @@ public sealed record SavedGarden
         foreach (var row in Config.BonusConfig.dataArray)
         {
             bool isBought = row.Level <= Upgrades;
-            save.SaveBonus(new BonusData { id = (int)row.UPDATEID, level = row.Level, price = row.Price, bonus = (int)row.Benefit, isBought = isBought });
+            save.SaveBonus(new BonusData
+            {
+                id = (int)row.UPDATEID, level = row.Level, price = row.Price, bonus = (int)row.Benefit, isBought = isBought,
+            });
             if (isBought && row.UPDATEID == UpdateID.EARNING) save.SaveBonusProduct((int)row.Benefit);
             if (isBought && row.UPDATEID == UpdateID.DISCOUNT) save.SaveBonusDiscount((int)row.Benefit);
         }

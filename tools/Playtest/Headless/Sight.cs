@@ -36,5 +36,7 @@ public static class Sight
 
     /// <summary>The part of the world in which the screen and the masks above an object let it show.</summary>
     static Rect WindowOn(SceneObject node) =>
-        node.Parent?.TryGetInParents<ClipMask>() is { } mask ? WindowOn(mask.Owner).Intersect(mask.Owner.Rect.WorldBounds) : Camera.Main.View;
+        node.Parent?.TryGetInParents<ClipMask>() is { } mask
+            ? WindowOn(mask.Owner).Intersect(mask.Owner.Rect.WorldBounds)
+            : Camera.Main.View;
 }

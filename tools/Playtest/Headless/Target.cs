@@ -21,5 +21,6 @@ public sealed record Target(string Name, Func<Spot?> Locate)
 
     public override string ToString() => Name;
 
-    static float? Coordinate(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) ? value : null;
+    static float? Coordinate(string text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) ? value : null;
 }

@@ -14,7 +14,8 @@ public static class Targets
         Place($"slot:{number}", () => ShelftManager.instance?.listLocation.ElementAtOrDefault(number - 1)?.Owner);
 
     public static Target BuyCard(int level) => new($"buy:{level}", () =>
-        GameplayView.instance?.buttonBuyTreeList.ElementAtOrDefault(level - 1)?.buttonBuy.Owner is { IsActive: true } button ? Spot.Of(button) : null);
+        GameplayView.instance?.buttonBuyTreeList.ElementAtOrDefault(level - 1)?.buttonBuy.Owner is { IsActive: true } button
+            ? Spot.Of(button) : null);
 
     /// <summary>So many canvas units from the top left of the column.</summary>
     public static Target Point(float x, float y) =>
@@ -36,5 +37,6 @@ public static class Targets
     });
 
     /// <summary>A place in the garden is pointed at whatever stands on it or lies over it.</summary>
-    static Target Place(string name, Func<SceneObject?> find) => new(name, () => find() is { } place ? new Spot(Sight.CenterOf(place)) : null);
+    static Target Place(string name, Func<SceneObject?> find) =>
+        new(name, () => find() is { } place ? new Spot(Sight.CenterOf(place)) : null);
 }

@@ -69,14 +69,16 @@ public sealed class Script(HeadlessGame game, TextWriter output)
 
     static string AfterFirstWord(string line) => line.Trim().Split((char[]?)null, 2) is [_, var rest] ? rest.TrimStart() : "";
 
-    static double Seconds(string text) => double.TryParse(text, CultureInfo.InvariantCulture, out double seconds) && double.IsFinite(seconds) && seconds >= 0
-        ? seconds
-        : throw new PlaytestException($"\"{text}\" is not a number of seconds.");
+    static double Seconds(string text) =>
+        double.TryParse(text, CultureInfo.InvariantCulture, out double seconds) && double.IsFinite(seconds) && seconds >= 0
+            ? seconds
+            : throw new PlaytestException($"\"{text}\" is not a number of seconds.");
 
     internal static int PotLevel(string text) =>
         int.TryParse(text, out int level) && level > 0 ? level : throw new PlaytestException($"\"{text}\" is not a pot level.");
 
-    static string Amount(string text) => MathScript.instance.IsAmount(text) ? text : throw new PlaytestException($"\"{text}\" is not an amount.");
+    static string Amount(string text) =>
+        MathScript.instance.IsAmount(text) ? text : throw new PlaytestException($"\"{text}\" is not an amount.");
 
     static T Member<T>(string name) where T : struct, Enum => Enum.TryParse(name, ignoreCase: true, out T member) && Enum.IsDefined(member)
         ? member

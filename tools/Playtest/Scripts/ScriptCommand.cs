@@ -12,7 +12,8 @@ static class ScriptCommand
     {
         using var reader = file == "-" ? Console.In : File.OpenText(file);
         using var game = new HeadlessGame(options.Seed, options.Data, LastMomentIn(options.Data));
-        (game.Settings.Language, game.Settings.Offline) = (options.Language, options.Offline);
+        game.Settings.Language = options.Language;
+        game.Settings.Offline = options.Offline;
         try
         {
             return Play(reader, new Script(game, Console.Out));
@@ -45,7 +46,11 @@ static class ScriptCommand
     {
         if (folder is null) return null;
         var (clock, store) = (new FileInfo(Path.Combine(folder, ClockFile)), new FileInfo(Path.Combine(folder, Store.FileName)));
-        if (clock.Exists && DateTimeOffset.TryParse(File.ReadAllText(clock.FullName), CultureInfo.InvariantCulture, out var moment)) return moment;
+        if (clock.Exists && DateTimeOffset.TryParse(File.ReadAllText(clock.FullName), CultureInfo.InvariantCulture, out var moment))
+        {
+            return moment;
+        }
+
         return store.Exists ? store.LastWriteTimeUtc : null;
     }
 }

@@ -12,7 +12,7 @@ static class StressCommand
     const int Seeds = 20, Beginners = 100, SeedsPerDrawn = 4;
     const double Hour = 3600, Spell = 300, ShortSpell = 15;
 
-    static readonly TimeSpan Year = TimeSpan.FromDays(365);
+    static readonly TimeSpan year = TimeSpan.FromDays(365);
     static readonly string[] cultures = ["en-US", "de-DE", "tr-TR", "ar-SA", "th-TH", "fa-IR"];
 
     static readonly (string Name, SavedGarden? Garden)[] saves = [("new", null), ("mid", SavedGarden.Mid), ("end", SavedGarden.End)];
@@ -56,7 +56,7 @@ static class StressCommand
         "damage" => SaveDamage.ToWholeFiles().Concat(SaveDamage.ToAllMembers()).Concat(SaveDamage.ToEachMember())
             .Select((damage, index) => new Case(damage.Name, options.Seed + index, null, trial => trial.Recover(damage, ShortSpell))),
         "disk" => [new Case("mid", options.Seed, SavedGarden.Mid, trial => trial.FullDisk(Spell, isReal: options.Data is not null))],
-        "clock" => new[] { -Year, Year }.SelectMany(jump => OnEachSave(options.Seed, seeds: 2, trial => trial.ClockJumps(jump, Spell))),
+        "clock" => new[] { -year, year }.SelectMany(jump => OnEachSave(options.Seed, seeds: 2, trial => trial.ClockJumps(jump, Spell))),
         "cultures" => from first in cultures
                       from second in cultures
                       select new Case($"{first}>{second}", options.Seed, SavedGarden.Mid, trial => trial.Travel(first, second, ShortSpell)),

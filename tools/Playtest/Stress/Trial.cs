@@ -24,7 +24,8 @@ public sealed partial class Trial : IDisposable
     public Trial(int seed, SavedGarden? garden, string? dataFolder = null)
     {
         game = new HeadlessGame(seed, dataFolder) { Disk = disk };
-        (monkey, random) = (new Monkey(game, seed), new Random(~seed));
+        monkey = new Monkey(game, seed);
+        random = new Random(~seed);
         this.garden = garden;
     }
 

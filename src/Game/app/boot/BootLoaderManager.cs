@@ -9,7 +9,7 @@ public sealed class BootLoaderManager : Component
     const float SplashFadeSeconds = 0.5f;
 
     /// <summary>Each stage runs so many frames after the save is loaded, and then moves the bar.</summary>
-    static readonly (int Frame, float Progress, Action Start)[] ServiceStages =
+    static readonly (int Frame, float Progress, Action Start)[] serviceStages =
     [
         (2, 0.3f, () => LocalStatisticsTracker.Instance.Load()),
         (10, 0.4f, StartSound),
@@ -47,7 +47,7 @@ public sealed class BootLoaderManager : Component
     void StartServices()
     {
         loadingView.Settingprogess(0.2f);
-        foreach (var (frame, progress, start) in ServiceStages)
+        foreach (var (frame, progress, start) in serviceStages)
         {
             StartRoutine(UtilityHandler.WaitForFrames(frame, () =>
             {

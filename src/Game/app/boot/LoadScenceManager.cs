@@ -15,14 +15,16 @@ public sealed class LoadScenceManager : Component
 
     public void LoadScene(string name, Action? callBack = null)
     {
-        (currentNameLoad, callBackLoadScene) = (name, callBack);
+        currentNameLoad = name;
+        callBackLoadScene = callBack;
         Scenes.Load(name);
         Listen();
     }
 
     public void LoadScene(int index, Action? callBack = null)
     {
-        (currentIndexLoad, callBackLoadScene) = (index, callBack);
+        currentIndexLoad = index;
+        callBackLoadScene = callBack;
         Scenes.Load(index);
         Listen();
     }

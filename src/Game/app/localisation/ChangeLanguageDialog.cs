@@ -34,7 +34,8 @@ public sealed class ChangeLanguageDialog : BaseDialog
         if (btn == prevSelectButton) return;
         btn.Owner.Get<UiImage>().Sprite = btnSelect;
         prevSelectButton?.Owner.Get<UiImage>().Sprite = btnDeselect;
-        (prevSelectButton, currentSelectLanguage) = (btn, code);
+        prevSelectButton = btn;
+        currentSelectLanguage = code;
     }
 
     public void ChangeLanguage()

@@ -37,7 +37,9 @@ public sealed partial class SimpleSoundManager
             if (source.Owner.IsActiveSelf) continue;
 
             currentAudioCursorPool = (currentAudioCursorPool + 1) % m_numSourcePool;
-            (source.Clip, source.Volume, source.Loop) = (clip, volume, isLoop);
+            source.Clip = clip;
+            source.Volume = volume;
+            source.Loop = isLoop;
             source.Owner.SetActive(true);
             return source;
         }

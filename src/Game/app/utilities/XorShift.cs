@@ -8,7 +8,9 @@ public sealed class XorShift(int x, int y, int z, int w)
     public int Next()
     {
         int t = Randx ^ (Randx << 11);
-        (Randx, Randy, Randz) = (Randy, Randz, Randw);
+        Randx = Randy;
+        Randy = Randz;
+        Randz = Randw;
         return Randw ^= (Randw >> 19) ^ t ^ (t >> 8);
     }
 }

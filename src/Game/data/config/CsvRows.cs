@@ -15,7 +15,7 @@ static class CsvRows
     const StringSplitOptions ListOptions = StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries;
 
     /// <summary>One quoted or plain cell and the comma or line end after it.</summary>
-    static readonly Regex Cell = new("""\G(?:\s*"(?<text>(?:[^"]|"")*)"\s*|(?<text>[^",]*))(?:,|$)""");
+    static readonly Regex cellPattern = new("""\G(?:\s*"(?<text>(?:[^"]|"")*)"\s*|(?<text>[^",]*))(?:,|$)""");
 
     public static TRow[] Read<TRow>(string text, string fileName) where TRow : class, new()
     {
@@ -38,7 +38,7 @@ static class CsvRows
     static List<string> Split(string line, Place place)
     {
         var cells = new List<string>();
-        for (Match cell = Cell.Match(line); cell.Success; cell = cell.NextMatch())
+        for (Match cell = cellPattern.Match(line); cell.Success; cell = cell.NextMatch())
         {
             cells.Add(cell.Groups["text"].Value.Replace("\"\"", "\"").Trim());
             if (!cell.Value.EndsWith(',')) return cells;

@@ -7,7 +7,9 @@ public partial class FormulaEngine
 
     public Expression Parse(string expression)
     {
-        (_expr, _len, _ptr) = (expression, expression.Length, 0);
+        _expr = expression;
+        _len = expression.Length;
+        _ptr = 0;
         Take('=');
         GetToken();
 

@@ -8,7 +8,7 @@ public class NumberFormat : NumberList
     const int GroupDigits = 3;
 
     /// <summary>One suffix for each power of a thousand, from the first on.</summary>
-    static readonly string[] Suffixes =
+    static readonly string[] suffixes =
     [
         " K", " M", " B", " T", " aa", " ab", " ac", " ad", " ae", " af", " ag", " ah", " ai", " aj", " ak", " al",
         " am", " an", " ao", " ap", " aq", " ar", " as", " at", " au", " av", " aw", " ax", " ay", " az", " ba", " bb",
@@ -22,8 +22,8 @@ public class NumberFormat : NumberList
         if (num <= GroupDigits) return Grouped(roundNum);
 
         // Two groups of digits stay in front of the suffix, so that a growing amount is seen to move.
-        int thousands = Math.Clamp((num - 1) / GroupDigits - 1, 1, Suffixes.Length);
-        return RoundFormula(roundNum, thousands * GroupDigits, Suffixes[thousands - 1]);
+        int thousands = Math.Clamp((num - 1) / GroupDigits - 1, 1, suffixes.Length);
+        return RoundFormula(roundNum, thousands * GroupDigits, suffixes[thousands - 1]);
     }
 
     /// <summary><paramref name="a"/> over ten to the power <paramref name="b"/>, with the suffix <paramref name="c"/>.</summary>

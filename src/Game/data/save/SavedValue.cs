@@ -6,11 +6,11 @@ static class SavedValue
     public const int MaxCount = 1_000_000_000;
     public const long MaxGems = long.MaxValue / 4;
 
-    static readonly DateTime LatestMoment = new(9000, 1, 1);
+    static readonly DateTime latestMoment = new(9000, 1, 1);
 
-    public static bool IsMoment(DateTime moment) => moment <= LatestMoment;
+    public static bool IsMoment(DateTime moment) => moment <= latestMoment;
 
-    public static bool IsMoment(ulong ticks) => ticks <= (ulong)LatestMoment.Ticks;
+    public static bool IsMoment(ulong ticks) => ticks <= (ulong)latestMoment.Ticks;
 
     public static int Count(int value) => Math.Clamp(value, 0, MaxCount);
 

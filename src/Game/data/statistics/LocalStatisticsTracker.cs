@@ -13,7 +13,7 @@ public sealed partial class LocalStatisticsTracker : Singleton_Template<LocalSta
     const int IdLength = 6;
 
     /// <summary>Where the clock reading that goes into an id is counted from.</summary>
-    static readonly DateTime IdEpoch = new(1601, 1, 1);
+    static readonly DateTime idEpoch = new(1601, 1, 1);
 
     public bool encode;
     public string encodePassword = "";
@@ -92,7 +92,7 @@ public sealed partial class LocalStatisticsTracker : Singleton_Template<LocalSta
 
     internal static string MakeUserID(string deviceId, DateTime localTime)
     {
-        var seed = string.Create(CultureInfo.InvariantCulture, $"{deviceId}{(localTime - IdEpoch).Ticks}");
+        var seed = string.Create(CultureInfo.InvariantCulture, $"{deviceId}{(localTime - idEpoch).Ticks}");
         var number = BinaryPrimitives.ReadUInt64LittleEndian(MD5.HashData(Encoding.UTF8.GetBytes(seed)));
         return number.ToString(CultureInfo.InvariantCulture).PadRight(IdLength, '0')[..IdLength];
     }

@@ -50,7 +50,9 @@ public sealed partial class BoostItems
 
     void StartWindow(ulong length)
     {
-        (lastBuyBoost, timeLimit, bought) = ((ulong)Clock.Now.Ticks, length, true);
+        lastBuyBoost = (ulong)Clock.Now.Ticks;
+        timeLimit = length;
+        bought = true;
         Save.SaveBoostInfo(id, lastBuyBoost, length, true);
         GameplayManager.Instance.GetTimeBoost(cf.boostid, lastBuyBoost, length);
         BoostSetting();

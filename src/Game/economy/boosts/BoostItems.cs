@@ -37,15 +37,20 @@ public sealed partial class BoostItems : Component
 
     public void Setup(int id, BOOST_CONFIGData cf, BoostData data)
     {
-        (this.id, this.cf, this.data) = (id, cf, data);
-        (nameBoost, detail) = (Texts.Get(cf.name), Texts.Get(cf.detail));
+        this.id = id;
+        this.cf = cf;
+        this.data = data;
+        nameBoost = Texts.Get(cf.name);
+        detail = Texts.Get(cf.detail);
         price = data.gemPrice != 0 ? data.gemPrice : cf.price;
         baseTimeLimit = (ulong)cf.time;
         timeLimit = SavedLength;
-        (bought, lastBuyBoost) = (data.bought, data.time);
+        bought = data.bought;
+        lastBuyBoost = data.time;
 
         // The labels are given the keys, so that they follow a change of language.
-        (nameText.Text, detailText.Text) = (cf.name, cf.detail);
+        nameText.Text = cf.name;
+        detailText.Text = cf.detail;
         LocalizeManager.Instance.LocalizeUI(Owner);
         ShowPrice();
         BoostSetting();
@@ -95,7 +100,8 @@ public sealed partial class BoostItems : Component
         timeCount = TimeLeft.MillisecondsSince(lastBuyBoost);
         if (timeCount >= timeLimit)
         {
-            (bought, timeLimit) = (false, baseTimeLimit);
+            bought = false;
+            timeLimit = baseTimeLimit;
             BoostSetting();
             return;
         }

@@ -26,7 +26,9 @@ public sealed class IconBoostTimeControl : Component
 
     public void Setup(ulong timeBegin, ulong timeEnd)
     {
-        (timeStart, timeFinish, isCountdown) = (timeBegin, timeEnd, true);
+        timeStart = timeBegin;
+        timeFinish = timeEnd;
+        isCountdown = true;
         DoAnim();
     }
 
@@ -36,7 +38,11 @@ public sealed class IconBoostTimeControl : Component
         bob?.Kill();
     }
 
-    protected override void Attach() => (timeText, icon) = (Owner.Find<UiText>("lblTime"), Owner.Find<UiImage>("icon"));
+    protected override void Attach()
+    {
+        timeText = Owner.Find<UiText>("lblTime");
+        icon = Owner.Find<UiImage>("icon");
+    }
 
     protected override void Tick()
     {

@@ -27,7 +27,11 @@ public sealed partial class NewDialog : BaseDialog
         base.OnSetup(null);
         fxGlowGO.SetActive(true);
         var pot = newPlantDialogParam = (NewPlantDialogParam)param!;
-        (level, money, time, maxMoney, maxTime) = (pot.level, pot.money, pot.time, pot.maxMoney, pot.maxTime);
+        level = pot.level;
+        money = pot.money;
+        time = pot.time;
+        maxMoney = pot.maxMoney;
+        maxTime = pot.maxTime;
 
         nextplant.SetActive(HasNextLevel);
         levelText.Text = "Level " + level;
@@ -62,12 +66,20 @@ public sealed partial class NewDialog : BaseDialog
     {
         base.Create();
         CanHideOnBackButton = false;
-        (slot1, slot2, reward) = (Owner.Find("slot1"), Owner.Find("slot2"), Owner.Find("reward"));
-        (nextReward, currentSlot, currentPotInfo) = (reward.Find("next"), reward.Find("current"), reward.Find("currentPotInfo"));
-        (nextSlotImg, currentSlotImg) = (nextReward.Find<UiImage>("icon"), currentSlot.Find<UiImage>("icon"));
-        (btn_claim, btn_share) = (Owner.Find("btn_claim"), Owner.Find("btn_share"));
-        (dropContifi, explodeContifi) = (Owner.Find<ParticleSystem>("dropContifi"), Owner.Find<ParticleSystem>("explodeContifi"));
-        (mergeFx, equipparticle) = (Owner.Find<ParticleSystem>("merge"), Owner.Find<ParticleSystem>("equipparticle"));
+        slot1 = Owner.Find("slot1");
+        slot2 = Owner.Find("slot2");
+        reward = Owner.Find("reward");
+        nextReward = reward.Find("next");
+        currentSlot = reward.Find("current");
+        currentPotInfo = reward.Find("currentPotInfo");
+        nextSlotImg = nextReward.Find<UiImage>("icon");
+        currentSlotImg = currentSlot.Find<UiImage>("icon");
+        btn_claim = Owner.Find("btn_claim");
+        btn_share = Owner.Find("btn_share");
+        dropContifi = Owner.Find<ParticleSystem>("dropContifi");
+        explodeContifi = Owner.Find<ParticleSystem>("explodeContifi");
+        mergeFx = Owner.Find<ParticleSystem>("merge");
+        equipparticle = Owner.Find<ParticleSystem>("equipparticle");
         spark = currentSlot.Find<ParticleSystem>("spark");
         fxGlowGO = currentSlot.Find("glowFx");
         fxGlowGO.SetActive(false);

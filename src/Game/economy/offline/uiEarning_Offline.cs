@@ -29,7 +29,8 @@ public sealed partial class uiEarning_Offline : BaseDialog
     public override void OnSetup(DialogParam? param)
     {
         base.OnSetup(null);
-        (lastDateTimeOnl, lastTimeOnl) = (Save.GetLeavingMoment(), Save.GetTimeOff());
+        lastDateTimeOnl = Save.GetLeavingMoment();
+        lastTimeOnl = Save.GetTimeOff();
         diamonPriceText.Text = $"{diamonPrice}";
         ProtocolTimeOffline(lastTimeOnl);
     }

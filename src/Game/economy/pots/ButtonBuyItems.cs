@@ -36,7 +36,11 @@ public sealed partial class ButtonBuyItems : Component
     /// <summary>The gem price is not taken from the caller: it depends on the highest pot, and is looked up when needed.</summary>
     public void Setup(int id, string price, long diamonPrice, PriceTyceConfigData cf)
     {
-        (this.id, this.price, priceBase, this.cf, levelUnlock) = (id, price, price, cf, cf.levelunlock);
+        this.id = id;
+        this.price = price;
+        priceBase = price;
+        this.cf = cf;
+        levelUnlock = cf.levelunlock;
         isHighlight = wasHighlight = Record.isHighlight;
         UpdateTextPrice();
 
@@ -83,7 +87,8 @@ public sealed partial class ButtonBuyItems : Component
 
     void SetSpeedProcess(float current, float max)
     {
-        (maxTimeValue, minTimeValue) = (GameplayManager.Instance.MaxTime(), GameplayManager.Instance.MinTime());
+        maxTimeValue = GameplayManager.Instance.MaxTime();
+        minTimeValue = GameplayManager.Instance.MinTime();
         speedProcess.FillAmount = fillSpeed = PotBars.Speed(current, minTimeValue, maxTimeValue);
     }
 

@@ -23,7 +23,11 @@ public sealed class HighlightBuyButton : Singleton_Template<HighlightBuyButton>
     public void Setup(int level, string money, long gem, float fillEarning, float fillSpeed)
     {
         var info = Template.Require("Template/SaveLevel").Instantiate(saveLocation).Get<HighlightInfoSave>();
-        (info.level, info.price, info.gem, info.fillEarning, info.fillSpeed) = (level, money, gem, fillEarning, fillSpeed);
+        info.level = level;
+        info.price = money;
+        info.gem = gem;
+        info.fillEarning = fillEarning;
+        info.fillSpeed = fillSpeed;
         listSaveInfo.Add(info);
         LocalizeManager.Instance.LocalizeUI(Owner);
     }
@@ -63,7 +67,8 @@ public sealed class HighlightBuyButton : Singleton_Template<HighlightBuyButton>
         gem.Parent!.SetActive(saveInfo.gem > 0);
         icon.Sprite = SimpleResourcesManager.Instance.GetSprite("pot_empty_" + saveInfo.level);
         levelText.Text = Texts.Format("str_Pot_Level", saveInfo.level);
-        (earningProcess.FillAmount, speedProcess.FillAmount) = (saveInfo.fillEarning, saveInfo.fillSpeed);
+        earningProcess.FillAmount = saveInfo.fillEarning;
+        speedProcess.FillAmount = saveInfo.fillSpeed;
         GameplayManager.Instance.cutSceneBG.SetActive(true);
         dataBinding.In = true;
     }

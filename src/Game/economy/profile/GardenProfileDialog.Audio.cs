@@ -36,9 +36,12 @@ public sealed partial class GardenProfileDialog
     void CollectSwitches()
     {
         audios = Owner.Find("audios");
-        (bGM, sound) = (audios.Find("BGM"), audios.Find("SOUNDS"));
-        (bgmButton, soundButton) = (bGM.Find<UiButton>("Button"), sound.Find<UiButton>("Button"));
-        (bgmText, soundText) = (bgmButton.Owner.GetInChildren<UiText>(), soundButton.Owner.GetInChildren<UiText>());
+        bGM = audios.Find("BGM");
+        sound = audios.Find("SOUNDS");
+        bgmButton = bGM.Find<UiButton>("Button");
+        soundButton = sound.Find<UiButton>("Button");
+        bgmText = bgmButton.Owner.GetInChildren<UiText>();
+        soundText = soundButton.Owner.GetInChildren<UiText>();
         bgmButton.Clicked += ClickBGMButton;
         soundButton.Clicked += ClickSoundButton;
     }

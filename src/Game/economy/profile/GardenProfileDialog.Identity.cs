@@ -43,7 +43,8 @@ public sealed partial class GardenProfileDialog
         Client.LinkSocialAccount(name =>
         {
             WaitingPopup.Hide();
-            (record.PlayerName, record.PlayerId) = (name, DataAPIManager.instance.GetUserID());
+            record.PlayerName = name;
+            record.PlayerId = DataAPIManager.instance.GetUserID();
             UpdateMainUserProfile(record);
         });
     }

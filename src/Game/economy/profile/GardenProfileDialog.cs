@@ -45,8 +45,10 @@ public sealed partial class GardenProfileDialog : BaseDialog
         upgrade = Owner.Find("upgrades");
         product = upgrade.Find("slot_product (1)");
         discount = upgrade.Find("slot_discount (1)");
-        (bonusProductText, iconProduct) = (product.GetInChildren<UiText>(), product.Find<UiImage>("icon"));
-        (bonusDiscountText, iconDiscount) = (discount.GetInChildren<UiText>(), discount.Find<UiImage>("icon"));
+        bonusProductText = product.GetInChildren<UiText>();
+        iconProduct = product.Find<UiImage>("icon");
+        bonusDiscountText = discount.GetInChildren<UiText>();
+        iconDiscount = discount.Find<UiImage>("icon");
 
         var language = Owner.Find("language");
         language.GetInChildren<UiButton>().Clicked += () => DialogManager.Instance.ShowDialog(DialogIndex.uiChangeLanguage);

@@ -102,7 +102,8 @@ public sealed partial class ShopShovelDialog
 
     void Choose(string count)
     {
-        (numShovel, numSun) = (count, CatulatorSun(count));
+        numShovel = count;
+        numSun = CatulatorSun(count);
         UpdateShoveNum(numShovel);
         UpdateTotalSun();
     }

@@ -15,7 +15,8 @@ public sealed class NotEnoughMoneyDialog : BaseDialog
     public override void OnSetup(DialogParam? param)
     {
         var package = ConfigManager.Instance.TimeCollectConfig.GetTimeInfoByID(PackageId)!;
-        (sun, diamonPrice) = (package.Sun, package.GemPrice);
+        sun = package.Sun;
+        diamonPrice = package.GemPrice;
         sunText.SetText(MathScript.instance.FormatNumber(sun));
         diamonText.SetText($"{diamonPrice}");
         txtTitle.Text = Texts.Get(txtTitle.Text).ToUpperInvariant();

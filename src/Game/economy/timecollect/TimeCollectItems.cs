@@ -24,7 +24,8 @@ public sealed class TimeCollectItems : Component
     {
         this.id = id;
         sunPerSecond = GameplayManager.Instance.moneyPerSec;
-        (sun, diamonPrice) = (data.Sun, data.GemPrice);
+        sun = data.Sun;
+        diamonPrice = data.GemPrice;
         durationText.Text = data.DurationText;
         diamonText.Text = $"{diamonPrice}";
 

@@ -30,7 +30,11 @@ public sealed class ButtonBuyBonusItems : Component
 
     public void SetUp(int id, int level, string price, int bonus, bool bought)
     {
-        (this.id, levelBonus, this.price, bonusValue, isBought) = (id, level, price, bonus, bought);
+        this.id = id;
+        levelBonus = level;
+        this.price = price;
+        bonusValue = bonus;
+        isBought = bought;
         CheckImg();
         bonusPriceText.Text = Amounts.FormatNumbers(price);
         stepText.Text = Amounts.NumToString(level);
@@ -132,7 +136,8 @@ public sealed class ButtonBuyBonusItems : Component
 
     void OfferShovels()
     {
-        (isAnim, num.Sorting) = (false, null);
+        isAnim = false;
+        num.Sorting = null;
         DialogManager.Instance.ShowDialog(DialogIndex.uiConfirm, new ConfirmPopupParam(
             "SHOPPING",
             $"You need {moreCheck} <sprite>icon_shovel</sprite> more\nWanna buy?",

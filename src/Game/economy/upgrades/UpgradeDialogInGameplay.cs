@@ -77,8 +77,10 @@ public sealed class UpgradeDialogInGameplay : BaseDialog
     void UpdateInfoUpgrade()
     {
         var panel = SellsMachine ? upgrade_machine : upgrade_worker;
-        (current, upgrade) = (panel.Find("current"), panel.Find("upgrade"));
-        (currentValueText, nextValueText) = (current.Find<UiText>("lblNum"), upgrade.Find<UiText>("lblNum"));
+        current = panel.Find("current");
+        upgrade = panel.Find("upgrade");
+        currentValueText = current.Find<UiText>("lblNum");
+        nextValueText = upgrade.Find<UiText>("lblNum");
         if (SellsMachine) ShowMachines();
         else ShowWorkers();
     }

@@ -41,8 +41,10 @@ public sealed partial class CheckRuleOffer : Singleton_Template<CheckRuleOffer>
     {
         cf = ConfigManager.Instance.OfferConfig.dataArray;
         var ads = RowOf(BoostID.ADS_ACTION);
-        (timeShowAds, timeOffAds) = (ads.timeactive, ads.timedelay);
-        (boxOffer, mergeOffer) = (RowOf(BoostID.GOLDEN_BOX), RowOf(BoostID.ULTRA_MERGE));
+        timeShowAds = ads.timeactive;
+        timeOffAds = ads.timedelay;
+        boxOffer = RowOf(BoostID.GOLDEN_BOX);
+        mergeOffer = RowOf(BoostID.ULTRA_MERGE);
     }
 
     protected override void Begin()

@@ -24,7 +24,8 @@ public sealed class OfferDialog : BaseDialog
         base.OnSetup(param);
         paramDialog = param as OfferDialogParam ?? throw new ArgumentException("The offer needs a boost to sell.", nameof(param));
         config = paramDialog.cfData;
-        (offerID, gemPrice) = (config.boostid, config.price);
+        offerID = config.boostid;
+        gemPrice = config.price;
 
         offerNameText.Text = Texts.Get(config.name);
         detailOfferText.Text = Texts.Get(config.detail);

@@ -23,7 +23,8 @@ public sealed class PromotionTimeColletDialog : BaseDialog
         if (!hasIncome) return;
 
         var offer = ConfigManager.Instance.TimeCollectConfig.GetTimeInfoByID(index)!;
-        (sun, diamonPrice) = (offer.Sun, offer.GemPrice);
+        sun = offer.Sun;
+        diamonPrice = offer.GemPrice;
         goldValueAlignGroup.SetText(MathScript.instance.FormatNumbers(sun));
         txtGemValue.Text = $"{diamonPrice}";
         txtDuration.Text = offer.DurationText;

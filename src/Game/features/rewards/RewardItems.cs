@@ -16,5 +16,9 @@ public sealed class RewardItems : Component
         lblNum.Text = "+" + MathScript.instance.FormatNumbers(num);
     }
 
-    protected override void Create() => (icon, lblNum) = (Owner.Find<UiImage>("icon"), Owner.Find<UiText>("lblNum"));
+    protected override void Create()
+    {
+        icon = Owner.Find<UiImage>("icon");
+        lblNum = Owner.Find<UiText>("lblNum");
+    }
 }

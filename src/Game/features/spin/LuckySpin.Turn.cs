@@ -20,7 +20,11 @@ public sealed partial class LuckySpin
     public bool Spinning => spinning;
 
     /// <summary>Forces the prize of the next turn.</summary>
-    public void SetPredictReweard(int rewardIndex) => (hasSetPredictReward, predictRewardIndex) = (true, rewardIndex);
+    public void SetPredictReweard(int rewardIndex)
+    {
+        hasSetPredictReward = true;
+        predictRewardIndex = rewardIndex;
+    }
 
     public void Spin()
     {

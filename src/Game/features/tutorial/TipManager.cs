@@ -17,7 +17,8 @@ public sealed class TipManager : Singleton_Template<TipManager>
 
     public void ResetTip()
     {
-        (time, isTip) = (0, false);
+        time = 0;
+        isTip = false;
         pass?.Kill();
         hand.SetActive(false);
     }
@@ -45,7 +46,8 @@ public sealed class TipManager : Singleton_Template<TipManager>
     public void MoveHand(Vector2 pos1, Vector2 pos2)
     {
         if (!isTip) return;
-        (hand.LocalScale, hand.Position) = (new Vector2(LiftedScale), pos1);
+        hand.LocalScale = new Vector2(LiftedScale);
+        hand.Position = pos1;
         pass = hand.Sequence()
             .Then(hand.TweenScale(PressedScale, PressSeconds))
             .Then(hand.TweenPosition(pos2, DragSeconds).Eased(Ease.Linear))

@@ -44,7 +44,8 @@ public sealed partial class TutorialManager
     {
         HideHand();
         ShowMask(showMask);
-        (focusedWidget, focusedButton) = (ui, ui.TryGetInChildren<UiButton>());
+        focusedWidget = ui;
+        focusedButton = ui.TryGetInChildren<UiButton>();
         Focus(ui.Rect.WorldBounds.Center, WidgetFocusStartScale, 1).OnComplete(() =>
         {
             focusedButton?.Enabled = true;
@@ -80,7 +81,9 @@ public sealed partial class TutorialManager
     public void ShowHandDrag(Vector2 from, Vector2 to)
     {
         HideHand();
-        (isHandDrang, isDragDone, dragGesture) = (true, false, new HandGesture(from, to));
+        isHandDrang = true;
+        isDragDone = false;
+        dragGesture = new HandGesture(from, to);
         hand.LocalScale = new Vector2(LiftedHandScale);
         ChangeHandLocation(from);
         lastSeq = hand.Sequence()
@@ -166,7 +169,8 @@ public sealed partial class TutorialManager
     void HideHand()
     {
         lastSeq?.Kill();
-        (isHandDrang, dragGesture) = (false, null);
+        isHandDrang = false;
+        dragGesture = null;
         hand.SetActive(false);
         touchFx.Owner.SetActive(false);
     }
@@ -175,7 +179,8 @@ public sealed partial class TutorialManager
     {
         HideHand();
         ShowMask(false);
-        (focusedWidget, isPointMini) = (null, false);
+        focusedWidget = null;
+        isPointMini = false;
     }
 
     void MirrorHand(bool isMirrored) => handSprite.LocalScale = handSprite.LocalScale with { X = isMirrored ? -1 : 1 };

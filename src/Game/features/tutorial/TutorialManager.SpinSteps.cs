@@ -83,7 +83,8 @@ public sealed partial class TutorialManager
 
     void EndSpinTutorial()
     {
-        (isDoingSpinTuts, Garden.isTutSpin) = (false, false);
+        isDoingSpinTuts = false;
+        Garden.isTutSpin = false;
         ClearHints();
         LockScreens(false);
         foreach (var dialog in Scenes.FindAll<SpecialDialog>(includeInactive: true)) SetLockButtonsOfUI(dialog.Owner, false);

@@ -11,7 +11,8 @@ public sealed class UnlockAnimManager : Singleton_Template<UnlockAnimManager>
 
     public void SetUp(List<FEATURE_ID> listID)
     {
-        (isCutScene, listFeatureUnlock) = (true, listID);
+        isCutScene = true;
+        listFeatureUnlock = listID;
         GameplayManager.Instance.cutSceneBG.SetActive(true);
         ActiveAnim();
     }

@@ -6,7 +6,7 @@ public sealed class VipWatcherManager : Singleton_Template<VipWatcherManager>
     const int NoVipType = -1;
     const float EndNoticeSeconds = 5;
 
-    static readonly TimeSpan GiftInterval = TimeSpan.FromDays(1);
+    static readonly TimeSpan giftInterval = TimeSpan.FromDays(1);
 
     bool isActive;
 
@@ -22,7 +22,10 @@ public sealed class VipWatcherManager : Singleton_Template<VipWatcherManager>
 
     public void Grant(VIP_TYPE type)
     {
-        (Player.isVipUser, Player.hasBoughtVIP, Player.vipType, Player.bougthVipTime) = (true, true, (int)type, Clock.UtcNow);
+        Player.isVipUser = true;
+        Player.hasBoughtVIP = true;
+        Player.vipType = (int)type;
+        Player.bougthVipTime = Clock.UtcNow;
 
         // Writes the statistics too, so the status and the gems that paid for it are stored together.
         DataAPIManager.instance.ForceSave();
@@ -35,7 +38,7 @@ public sealed class VipWatcherManager : Singleton_Template<VipWatcherManager>
     {
         // After the clock was set back the wait is a day, not until the clock has caught up.
         if (Player.claimVipTime > Clock.UtcNow) Player.claimVipTime = Clock.UtcNow;
-        if (Clock.UtcNow - Player.claimVipTime <= GiftInterval) return;
+        if (Clock.UtcNow - Player.claimVipTime <= giftInterval) return;
         var gift = new ConfirmPopupParam("str_VIP_REWARD", "str_VIP_REWARD_DETAIL", isVip: true);
         DialogManager.Instance.ShowDialog(DialogIndex.uiConfirm, gift);
     }
@@ -62,7 +65,8 @@ public sealed class VipWatcherManager : Singleton_Template<VipWatcherManager>
 
     void End()
     {
-        (Player.isVipUser, Player.vipType) = (false, NoVipType);
+        Player.isVipUser = false;
+        Player.vipType = NoVipType;
         DataAPIManager.instance.ForceSave();
         UINotify.Instance.Show(null, "VIP Profit Has Stop!!", null, 0, EndNoticeSeconds);
         isActive = false;

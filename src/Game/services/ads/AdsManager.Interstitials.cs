@@ -50,5 +50,9 @@ public sealed partial class AdsManager
 
     bool HavePassed(int seconds) => Clock.DistanceTo(m_lastShowInter).TotalSeconds > seconds;
 
-    void RestartPacing() => (m_lastShowInter, m_showedAdsAtLeastOnce) = (Clock.UtcNow, true);
+    void RestartPacing()
+    {
+        m_lastShowInter = Clock.UtcNow;
+        m_showedAdsAtLeastOnce = true;
+    }
 }

@@ -34,7 +34,8 @@ public sealed partial class AdsManager
             return;
         }
 
-        (rewardAdsCallback, m_bIsShowingAds) = (cb, true);
+        rewardAdsCallback = cb;
+        m_bIsShowingAds = true;
         if (FirstReadyRewardedAd() is { } show)
         {
             ExpectAd();
@@ -47,7 +48,8 @@ public sealed partial class AdsManager
         ShowInterstitial(force: false);
         if (IsShowingAd) return;
 
-        (m_bIsShowingAds, isDisplayRewardIntersial) = (false, false);
+        m_bIsShowingAds = false;
+        isDisplayRewardIntersial = false;
         AnswerRequest(AdError.SHOW_FAIL);
     }
 

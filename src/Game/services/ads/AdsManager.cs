@@ -88,7 +88,11 @@ public sealed partial class AdsManager : Singleton_Template<AdsManager>, ISecond
         if (IsShowingAd) EndAd(AdError.SKIP_AD);
     }
 
-    static void HoldGame() => (Clock.TimeScale, Audio.Paused) = (0, true);
+    static void HoldGame()
+    {
+        Clock.TimeScale = 0;
+        Audio.Paused = true;
+    }
 
     void ShowVardoAd(string zone)
     {
@@ -102,7 +106,8 @@ public sealed partial class AdsManager : Singleton_Template<AdsManager>, ISecond
     {
         // Under an ad the time scale is 0, which must never be taken for the game's own.
         if (!IsShowingAd) currentTimeScale = Clock.TimeScale;
-        (IsShowingAd, openingDeadline) = (true, Clock.RealTime + OpeningPatience);
+        IsShowingAd = true;
+        openingDeadline = Clock.RealTime + OpeningPatience;
     }
 
     /// <summary>Answers the pending request, if there is one, and lets the game go on whatever the requester does.</summary>
@@ -114,9 +119,13 @@ public sealed partial class AdsManager : Singleton_Template<AdsManager>, ISecond
         }
         finally
         {
-            (Clock.TimeScale, Audio.Paused) = (currentTimeScale, false);
-            (IsShowingAd, m_bIsShowingAds, isDisplayRewardIntersial) = (false, false, false);
-            (m_currentVardoZone, openingDeadline) = ("", null);
+            Clock.TimeScale = currentTimeScale;
+            Audio.Paused = false;
+            IsShowingAd = false;
+            m_bIsShowingAds = false;
+            isDisplayRewardIntersial = false;
+            m_currentVardoZone = "";
+            openingDeadline = null;
         }
     }
 

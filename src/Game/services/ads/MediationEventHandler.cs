@@ -30,7 +30,11 @@ public sealed class MediationEventHandler : Singleton_Template<MediationEventHan
     }
 
     /// <summary>The ads manager puts the game's own time scale back in its next step.</summary>
-    static void ResumeGame() => (Clock.TimeScale, Audio.Paused) = (1, false);
+    static void ResumeGame()
+    {
+        Clock.TimeScale = 1;
+        Audio.Paused = false;
+    }
 
     static void RewardedVideoAdOpenedEvent() => AdsManager.Instance.OnAdOpened();
 

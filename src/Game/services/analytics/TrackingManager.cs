@@ -5,8 +5,8 @@ public sealed class TrackingManager : Singleton_Template<TrackingManager>
 {
     const string GameProgression = "game";
 
-    static readonly TimeSpan ShortestPeriodOfUse = TimeSpan.FromSeconds(10);
-    static readonly TimeSpan IdleTimeout = TimeSpan.FromMinutes(30);
+    static readonly TimeSpan shortestPeriodOfUse = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan idleTimeout = TimeSpan.FromMinutes(30);
 
     /// <summary>Written once, maybe from another thread.</summary>
     volatile DependencyStatus analytics_dependencyStatus = DependencyStatus.UnavailableOther;
@@ -77,8 +77,8 @@ public sealed class TrackingManager : Singleton_Template<TrackingManager>
         analytics.SetCollectionEnabled(true);
         Log.Info("Set user properties.");
         analytics.SetUserProperty("store", "gplay");
-        analytics.SetShortestPeriodOfUse(ShortestPeriodOfUse);
-        analytics.SetIdleTimeout(IdleTimeout);
+        analytics.SetShortestPeriodOfUse(shortestPeriodOfUse);
+        analytics.SetIdleTimeout(idleTimeout);
     }
 
     protected override void OnQuit()

@@ -38,7 +38,8 @@ public sealed class LeaderBoardDialog : BaseDialog
                 return;
             }
 
-            (record.PlayerId, record.PlayerName) = (userId, name);
+            record.PlayerId = userId;
+            record.PlayerName = name;
             UpdateMainUserData(record);
             leaderBoardScrollViewAdapter.GetLeaderBoardFromServer(TopCount);
         });

@@ -3,7 +3,7 @@ namespace Garnolt.Game;
 // The social login, and the copying of the account's name and id into the save and onto the board.
 public sealed partial class OstrelLeaderBoardServices
 {
-    static readonly string[] ReadPermissions = ["public_profile", "email"];
+    static readonly string[] readPermissions = ["public_profile", "email"];
 
     Action<bool>? authenCB;
 
@@ -21,7 +21,7 @@ public sealed partial class OstrelLeaderBoardServices
     {
         authenCB = callback;
         if (ISAuthenticated()) callback(true);
-        else Social.LogIn(ReadPermissions, AuthCallback);
+        else Social.LogIn(readPermissions, AuthCallback);
     }
 
     /// <summary>Saves the logged-in account's name and id, then uploads the name and after it the profile, however each fares.</summary>

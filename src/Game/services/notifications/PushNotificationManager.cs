@@ -27,7 +27,7 @@ public sealed class PushNotificationManager : Singleton_Template<PushNotificatio
         "Now you can collect offline reward. Come and get it!",
     ];
 
-    static readonly Color Accent = Color.FromBytes(255, 68, 68);
+    static readonly Color accent = Color.FromBytes(255, 68, 68);
 
     static INotificationScheduler Scheduler => Run.Current.Service<INotificationScheduler>();
 
@@ -79,5 +79,5 @@ public sealed class PushNotificationManager : Singleton_Template<PushNotificatio
     static int PromptId(int prompt) => PromptIdStep * (prompt + 1);
 
     static Notification Compose(int id, string text) =>
-        new(id, Device.ProductName, text) { AccentColor = Accent, Sounds = true, Vibrates = true, Lights = true, Channel = "default" };
+        new(id, Device.ProductName, text) { AccentColor = accent, Sounds = true, Vibrates = true, Lights = true, Channel = "default" };
 }

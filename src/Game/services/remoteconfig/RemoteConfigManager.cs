@@ -8,8 +8,8 @@ public sealed class RemoteConfigManager : Singleton_Template<RemoteConfigManager
     const string FreePassKey = "ads_inter_free";
     const string BannerKey = "ads_show_banner";
 
-    static readonly TimeSpan CacheExpiry = TimeSpan.FromHours(12);
-    static readonly string[] LoggedKeys = [PriorityKey, IntervalKey, FreePassKey, BannerKey];
+    static readonly TimeSpan cacheExpiry = TimeSpan.FromHours(12);
+    static readonly string[] loggedKeys = [PriorityKey, IntervalKey, FreePassKey, BannerKey];
 
     /// <summary>Kept for the fetch's thread, which has no current run.</summary>
     readonly Run run = Run.Current;
@@ -39,7 +39,7 @@ public sealed class RemoteConfigManager : Singleton_Template<RemoteConfigManager
     public Task FetchDataAsync()
     {
         Log.Info("Fetching data...");
-        return Config.FetchAsync(CacheExpiry).ContinueWith(FetchComplete, TaskContinuationOptions.ExecuteSynchronously);
+        return Config.FetchAsync(cacheExpiry).ContinueWith(FetchComplete, TaskContinuationOptions.ExecuteSynchronously);
     }
 
     public object GetDataByKey(string key, string? type = null) => type switch
@@ -73,7 +73,7 @@ public sealed class RemoteConfigManager : Singleton_Template<RemoteConfigManager
                 Config.ActivateFetched();
                 Report($"Remote data loaded and ready (last fetch time {time:u}).");
                 isRemoteFetched = true;
-                foreach (string key in LoggedKeys) Report($"{key}: {GetDataByKey(key, "string")}");
+                foreach (string key in loggedKeys) Report($"{key}: {GetDataByKey(key, "string")}");
                 break;
         }
     }

@@ -45,7 +45,9 @@ public sealed class IntervalCountText : Component
         cbUpdateValue = cb;
         targetValue = math.Sum(Pending, value);
         stepValue = math.Sum(math.RoundString(math.Quotient(targetValue, math.NumToString(framesAnimCount))), "1");
-        (fakeValue, currentValue, framesCount) = ("0", "0", 0);
+        fakeValue = "0";
+        currentValue = "0";
+        framesCount = 0;
         if (!isNeedToUpdateValue) (isNeedToUpdateValue, eslapedFrame) = (true, 0);
         LogHandler.LogError("TargetValue: " + targetValue);
         LogHandler.LogError("Step Value: " + stepValue);

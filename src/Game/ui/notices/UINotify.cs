@@ -57,7 +57,8 @@ public sealed class UINotify : Singleton_Template<UINotify>
         isHiding = true;
         Owner.TweenAnchoredPosition(new Vector2(0, -m_rectTrans.Height), SlideSeconds).Eased(Ease.InQuad).OnComplete(() =>
         {
-            (isShowUp, isHiding) = (false, false);
+            isShowUp = false;
+            isHiding = false;
             if (pendingNotityContent.TryDequeue(out var next)) Show(next);
         });
     }
@@ -76,6 +77,7 @@ public sealed class UINotify : Singleton_Template<UINotify>
         alignGroup = rewardGroup.Find(AutoAlignTextIconGroup.GroupName);
         icon_Reward = alignGroup.Find<UiImage>("iconReward");
         lblRewardNum = alignGroup.Find<UiText>("lblNum");
-        (alignGroupComp.icon, alignGroupComp.text) = (icon_Reward, lblRewardNum);
+        alignGroupComp.icon = icon_Reward;
+        alignGroupComp.text = lblRewardNum;
     }
 }

@@ -8,7 +8,7 @@ public static class TopBarTemplates
     const float Height = 90;
     const float PillHeight = 44;
 
-    static readonly Emitter Sparkles = new("fx_sparkle", "fx_star")
+    static readonly Emitter sparkles = new("fx_sparkle", "fx_star")
     {
         Burst = 8,
         Life = (0.4f, 0.7f),
@@ -39,7 +39,7 @@ public static class TopBarTemplates
         Skin.ProgressBar("imgProgressBarBg", "imgProgressBar", 124, 36).At(7, 0).Clickable()
             .Holding(Skin.Outlined("lblExp", fontSize: 22).Stretched(22, 0, 7, 0)),
         Skin.Icon("imgStar", "icon_star", 138).At(-71, -1).Scaled(0.6f).Clickable().Holding(
-            Particles("gainExpParticle", playsOnActivate: false, Sparkles).Hidden(),
+            Particles("gainExpParticle", playsOnActivate: false, sparkles).Hidden(),
             Skin.Outlined("lblLevel", fontSize: 50).Width(84).At(0, -6)));
 
     static SceneObject Counter(string name, string iconName, string icon, string buttonName, float width) => Skin.Pill(

@@ -5,7 +5,7 @@ namespace Garnolt.Game;
 /// <summary>Lets the label on its object name inline sprites, which the label itself knows only by number.</summary>
 public sealed class SpriteTagText : Component
 {
-    static readonly Regex NamedSprite = new("<sprite>(.*?)</sprite>");
+    static readonly Regex namedSprite = new("<sprite>(.*?)</sprite>");
 
     public string text = "";
     public string orginalText = "";
@@ -30,7 +30,7 @@ public sealed class SpriteTagText : Component
 
     public void DoRenderRichText() => Label.Text = SpriteAsset is null
         ? text
-        : NamedSprite.Replace(text, tag => FormattableString.Invariant($"<sprite={GetFrameIndex(tag.Groups[1].Value)}>"));
+        : namedSprite.Replace(text, tag => FormattableString.Invariant($"<sprite={GetFrameIndex(tag.Groups[1].Value)}>"));
 
     /// <summary>The sprite's place in the atlas, or -1.</summary>
     public int GetFrameIndex(string frameName)

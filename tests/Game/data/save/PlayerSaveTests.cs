@@ -4,22 +4,22 @@ namespace Garnolt.Tests;
 
 public sealed class PlayerSaveTests : SaveFixture
 {
-    static readonly string Slots = string.Join(',', Enumerable.Range(1, 15).Select(id =>
+    static readonly string slots = string.Join(',', Enumerable.Range(1, 15).Select(id =>
         $$"""{"id":{{id}},"level":{{id}},"money":"1.5","isTree":true,"isUnlock":false,"saveLocation":2,"isActive":false}"""));
 
-    static readonly string Boosts = string.Join(',', Enumerable.Range(0, 4).Select(id =>
+    static readonly string boosts = string.Join(',', Enumerable.Range(0, 4).Select(id =>
         $$"""{"id":{{id}},"time":640000000000000001,"limitTime":60000,"bought":true,"gemPrice":9007199254740993}"""));
 
-    static readonly string HandWritten = $$$"""
+    static readonly string handWritten = $$$"""
         {"uuid":"0f8fad5b-d9cb-469f-a165-70867728950e","playerInfo":{"name":"Vườn <1>","level":7,"rank":-2147483648,"treeOwn":15,
         "maxLocation":3,"maxLevelOfTree":15,"lastTimeOnl":639081126000000001,"lastDateTimeOnl":"03/03/2026 05:30:00","soundOption":false,
         "BGMOption":true,"faceID":"-1","userID":"123456","maxMoney":"123456789012345678901234567890","vip":false,"userSpecial":false,
         "levelWorkerSlot":2,"isClaimReward":true,"isFirstTimeMoney":false,"isFirstVip":true,"startPlayingTime":639000000000000003},
         "playerInventory":{"money":"120.5","sunPerSecond":"3.2","diamon":20,"shovel":"4","exp":9,"bonusProduct":10,"bonusDiscount":5},
-        "treeSave":{"trees":[{{{Slots}}}]},
+        "treeSave":{"trees":[{{{slots}}}]},
         "priceSave":{"prices":[{"id":1,"price":"12.25","basePrice":"10","isHighlight":true,"gemBonus":0.1}]},
         "bonusSave":{"bonus":[{"id":0,"level":1,"price":"1","bonus":10,"isBought":true}]},
-        "boostSave":{"boost":[{{{Boosts}}}]}}
+        "boostSave":{"boost":[{{{boosts}}}]}}
         """.ReplaceLineEndings("");
 
     [Theory]
@@ -29,11 +29,11 @@ public sealed class PlayerSaveTests : SaveFixture
     public void A_hand_written_save_is_written_back_letter_for_letter(string culture)
     {
         CultureInfo.CurrentCulture = new CultureInfo(culture);
-        StoreRecord(HandWritten);
+        StoreRecord(handWritten);
 
         Start().ForceSave();
 
-        Assert.Equal(HandWritten, StoredRecord);
+        Assert.Equal(handWritten, StoredRecord);
         Assert.Empty(Notices());
     }
 
@@ -133,13 +133,13 @@ public sealed class PlayerSaveTests : SaveFixture
     [InlineData("\"playerInventory\":", "\"playerInventory\":null,\"other\":")]
     public void An_unreadable_record_is_set_aside_for_the_backup_or_else_a_new_game(string sound, string damaged)
     {
-        StoreRecord(HandWritten, "store.json.bak");
-        StoreRecord(HandWritten.Replace(sound, damaged));
+        StoreRecord(handWritten, "store.json.bak");
+        StoreRecord(handWritten.Replace(sound, damaged));
         Assert.Equal("120.5", Start().GetMoney());
         Assert.Equal(["str_save_restored"], Notices());
 
         File.Delete(PathOf("store.json.bak"));
-        StoreRecord(HandWritten.Replace(sound, damaged));
+        StoreRecord(handWritten.Replace(sound, damaged));
         Assert.Equal(1, Start().GetLevel());
         Assert.Equal(["str_save_lost"], Notices());
         Assert.Equal(2, Directory.GetFiles(PathOf(""), "store.json.damaged-*").Length);

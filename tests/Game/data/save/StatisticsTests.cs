@@ -7,7 +7,7 @@ public sealed class StatisticsTests : SaveFixture
 {
     const string Never = "\"0001-01-01T00:00:00.0000000\"";
 
-    static readonly string HandWritten = $$$"""
+    static readonly string handWritten = $$$"""
         {"playerData":{"numberOfPlayTime":8,"lastPlayTime":{{{Never}}},"hasDoneTutorial":true,"hasBoughtVIP":false,"tutorialStep":4,
         "dialySpinCount":2,"dialyFreeCount":1,"isVipUser":false,"vipType":-1,"bougthVipTime":{{{Never}}},
         "claimVipTime":"2026-03-04T05:06:07.1000000Z","isRemoveAds":false,"isRemoveBanner":false},
@@ -22,12 +22,12 @@ public sealed class StatisticsTests : SaveFixture
     public void A_hand_written_record_is_written_back_with_one_more_start()
     {
         CultureInfo.CurrentCulture = new CultureInfo("ar-SA");
-        File.WriteAllText(PathOf(FileName), HandWritten);
+        File.WriteAllText(PathOf(FileName), handWritten);
 
         Start();
         Quit();
 
-        Assert.Equal(HandWritten.Replace("\"numberOfPlayTime\":8", "\"numberOfPlayTime\":9"), File.ReadAllText(PathOf(FileName)));
+        Assert.Equal(handWritten.Replace("\"numberOfPlayTime\":8", "\"numberOfPlayTime\":9"), File.ReadAllText(PathOf(FileName)));
     }
 
     [Fact]
@@ -42,7 +42,7 @@ public sealed class StatisticsTests : SaveFixture
         save.ForceSave();
         StepAfter(TimeSpan.FromMinutes(1));
 
-        File.WriteAllText(PathOf(FileName), HandWritten[..200]);
+        File.WriteAllText(PathOf(FileName), handWritten[..200]);
         save = Start();
 
         Assert.Equal((id, "Rosa", true), (save.GetUserID(), save.GetName(), Statistics.playerData.hasDoneTutorial));
@@ -119,9 +119,9 @@ public sealed class StatisticsTests : SaveFixture
             PassPhrase = passPhrase,
         });
 
-        Open("right").Save(RecordJson.Parse<TrackingData>(HandWritten));
+        Open("right").Save(RecordJson.Parse<TrackingData>(handWritten));
 
-        Assert.Equal(HandWritten, RecordJson.Print(Open("right").Load(new TrackingData())));
+        Assert.Equal(handWritten, RecordJson.Print(Open("right").Load(new TrackingData())));
         Assert.Equal(!encode, Open("wrong").Load(new TrackingData()).playerData.hasDoneTutorial);
     }
 

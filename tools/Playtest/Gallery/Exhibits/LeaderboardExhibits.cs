@@ -3,7 +3,7 @@ namespace Garnolt.Playtest;
 /// <summary>The leaderboard, the profile and the sign-in sheet.</summary>
 static class LeaderboardExhibits
 {
-    static readonly string[] Names =
+    static readonly string[] names =
         ["Rosalind", "Old Tom", "さくら", "حديقة الورد", "<b>Fern</b> <sprite 0>", "Bartholomew Featherstonehaugh the Third", "Иван"];
 
     [Exhibit]
@@ -13,7 +13,7 @@ static class LeaderboardExhibits
 
         var game = studio.Game;
         game.AddRivals(Enumerable.Range(0, Crowd).Select(index => (
-            Names[index % Names.Length],
+            names[index % names.Length],
             index == 0 ? Studio.HugeAmount : $"{9_000_000_000 / index}",
             LeaderboardQuery.ProfileJson(SocialId(index + 1), isVip: index % PlayersPerVip == 0))));
         game.Start(SavedGarden.Mid);

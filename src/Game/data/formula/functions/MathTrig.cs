@@ -6,9 +6,9 @@ namespace Garnolt.Game.FormulaEngine;
 /// <summary>The mathematical functions of formulas. Angles are in radians.</summary>
 static class MathTrig
 {
-    static readonly Regex Comparison = new(@"(\w+)(\W+)(\w+)");
+    static readonly Regex comparisonPattern = new(@"(\w+)(\W+)(\w+)");
 
-    static readonly (string Name, FormulaFunction Function)[] OfOneNumber =
+    static readonly (string Name, FormulaFunction Function)[] ofOneNumber =
     [
         Of("ABS", Math.Abs), Of("SQRT", Math.Sqrt), Of("EXP", Math.Exp), Of("LN", Math.Log), Of("LOG10", Math.Log10),
         Of("SIN", Math.Sin), Of("COS", Math.Cos), Of("TAN", Math.Tan),
@@ -19,7 +19,7 @@ static class MathTrig
 
     public static void Register(FormulaEngine ce)
     {
-        foreach (var (name, function) in OfOneNumber) ce.RegisterFunction(name, 1, function);
+        foreach (var (name, function) in ofOneNumber) ce.RegisterFunction(name, 1, function);
         ce.RegisterFunction("ATAN2", 2, p => Math.Atan2(p[0].AsDouble(), p[1].AsDouble()));
         ce.RegisterFunction("INT", 1, p => p[0].AsInt());
         ce.RegisterFunction("LOG", 1, 2, p => p.Count > 1 ? Math.Log(p[0].AsDouble(), p[1].AsDouble()) : Math.Log10(p[0].AsDouble()));
@@ -74,7 +74,7 @@ static class MathTrig
     /// <summary>Makes a comparison of two words compare them as texts, unless both are numbers.</summary>
     static string QuoteWords(string comparison)
     {
-        Match match = Comparison.Match(comparison);
+        Match match = comparisonPattern.Match(comparison);
         var (left, operation, right) = (match.Groups[1].Value, match.Groups[2].Value, match.Groups[3].Value);
         return !match.Success || (IsNumeral(left) && IsNumeral(right)) ? comparison : $"\"{left}\"{operation}\"{right}\"";
 

@@ -4,7 +4,7 @@ namespace Garnolt.Game.FormulaEngine;
 static class Statistical
 {
     /// <summary>Each statistic comes twice: over the numbers alone, and with an A after its name over all values.</summary>
-    static readonly (string Name, FormulaFunction Function)[] Statistics =
+    static readonly (string Name, FormulaFunction Function)[] statistics =
     [
         .. Both("COUNT", tally => tally.Count()),
         .. Both("AVERAGE", tally => tally.Average()),
@@ -18,7 +18,7 @@ static class Statistical
 
     public static void Register(FormulaEngine ce)
     {
-        foreach (var (name, function) in Statistics) ce.RegisterFunction(name, 1, FunctionDefinition.Unbounded, function);
+        foreach (var (name, function) in statistics) ce.RegisterFunction(name, 1, FunctionDefinition.Unbounded, function);
         ce.RegisterFunction("COUNTBLANK", 1, FunctionDefinition.Unbounded, p => (double)ValuesOf(p).Count(IsBlank));
         ce.RegisterFunction("COUNTIF", 2, p => CountIf(p[0], p[1]));
     }

@@ -45,7 +45,7 @@ public static class TutorialTemplates
         Colors = [color],
     };
 
-    /// <summary>It starts and ends on the press, which is when the ripple sets out. It presses below the middle, to hide no label.</summary>
+    /// <summary>It starts and ends on the press, when the ripple sets out. It presses below the middle, to hide no label.</summary>
     static Clip Tap() => new Clip("Hand_Touch", TapSeconds, loops: true)
         .Scale("sprite", (0, 0.88f), (0.12f, 0.88f), (0.5f, 1.06f), (0.68f, 1.06f), (TapSeconds, 0.88f, Ease.InQuad))
         .MoveX("sprite", (0, 16), (0.12f, 16), (0.5f, 26), (0.68f, 26), (TapSeconds, 16, Ease.InQuad))
