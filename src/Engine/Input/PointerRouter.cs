@@ -75,13 +75,15 @@ sealed class PointerRouter(Run run)
 
     void Press(Touch touch, UiTextField? focusedField)
     {
-        Touches.Add(touch);
         var target = HitTest.TargetAt(touch.WorldPoint);
         if (focusedField is not null && target?.IsWithin(focusedField.Owner) != true) focusedField.EndEditing();
 
         touch.BeganOnWidget = target is { HasRect: true, Rect.IsTouchTarget: true };
         touch.Pressed = UnlessHeld(Handler<IPointerHandler>(target));
         touch.Dragged = UnlessHeld(Handler<IDragHandler>(target));
+
+        // Listed any earlier, the touch would find its own object held.
+        Touches.Add(touch);
         Send<IPointerHandler>(touch.Pressed, handler => handler.OnPointerDown(touch));
     }
 
