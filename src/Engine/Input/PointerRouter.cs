@@ -147,7 +147,7 @@ sealed class PointerRouter(Run run)
 
     void Send<T>(SceneObject? receiver, Action<T> message)
     {
-        foreach (var component in receiver?.Components.ToArray() ?? [])
+        foreach (var component in receiver?.Components ?? [])
         {
             if (component is T handler && component.IsRunning) run.Guard(handler, message);
         }

@@ -50,7 +50,7 @@ public sealed partial class SceneObject
         {
             if (!includeInactive && !node.IsActive) continue;
             yield return node;
-            for (int i = node.children.Count - 1; i >= 0; i--) pending.Push(node.children[i]);
+            for (int i = node.children.Length - 1; i >= 0; i--) pending.Push(node.children[i]);
         }
     }
 

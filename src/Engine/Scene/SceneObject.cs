@@ -6,8 +6,10 @@ namespace Garnolt.Engine;
 /// </summary>
 public sealed partial class SceneObject(string name = "")
 {
-    readonly List<SceneObject> children = [];
-    readonly List<Component> components = [];
+    // Replaced rather than changed: they seldom change, are mostly empty or tiny, and can so be walked while callbacks alter the tree.
+    SceneObject[] children = [];
+    Component[] components = [];
+
     bool isRoot;
 
     public string Name { get; set; } = name;
@@ -50,7 +52,8 @@ public sealed partial class SceneObject(string name = "")
         Unlink();
         Parent = parent;
         isRoot = parent is null;
-        (parent?.children ?? Run.Roots).Add(this);
+        if (parent is null) Run.Roots.Add(this);
+        else parent.children = [.. parent.children, this];
         Moved();
         rect?.Refresh();
 
@@ -70,9 +73,9 @@ public sealed partial class SceneObject(string name = "")
 
     public void SetSiblingIndex(int index)
     {
-        if (Parent?.children is not { } siblings) return;
-        siblings.Remove(this);
-        siblings.Insert(Math.Min(index, siblings.Count), this);
+        if (Parent is null) return;
+        var others = Without(Parent.children, this);
+        Parent.children = [.. others.Take(index), this, .. others.Skip(index)];
     }
 
     public void SetActive(bool active)
@@ -87,7 +90,7 @@ public sealed partial class SceneObject(string name = "")
 
     public T Add<T>(T component) where T : Component
     {
-        components.Add(component);
+        components = [.. components, component];
         component.AttachTo(this);
         component.Reconcile();
         return component;
@@ -117,7 +120,7 @@ public sealed partial class SceneObject(string name = "")
 
     public void DestroyChildren()
     {
-        while (children.Count > 0) children[^1].Destroy();
+        foreach (var child in children) child.Destroy();
     }
 
     public override string ToString() => Name;
@@ -137,12 +140,14 @@ public sealed partial class SceneObject(string name = "")
         Reconcile(affected);
     }
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component) => components = Without(components, component);
+
+    static T[] Without<T>(T[] items, T unwanted) where T : class => Array.FindAll(items, item => item != unwanted);
 
     void Unlink()
     {
         if (isRoot) Run.Roots.Remove(this);
-        Parent?.children.Remove(this);
+        Parent?.children = Without(Parent.children, this);
     }
 
     void RefreshActivity()

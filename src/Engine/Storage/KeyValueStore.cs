@@ -38,7 +38,7 @@ public sealed class KeyValueStore(SafeFile file)
     public bool Save()
     {
         changed = false;
-        return file.Write(JsonSerializer.SerializeToUtf8Bytes(Entries, RecordJson.format));
+        return file.Write(Print(Entries));
     }
 
     public void SaveIfChanged()
@@ -51,6 +51,32 @@ public sealed class KeyValueStore(SafeFile file)
         if (value.Equals(Entries.GetValueOrDefault(key))) return;
         Entries[key] = value;
         changed = true;
+    }
+
+    static byte[] Print(Entries entries)
+    {
+        using var content = new MemoryStream();
+        using var writer = new Utf8JsonWriter(content, new JsonWriterOptions { Encoder = RecordJson.format.Encoder });
+        writer.WriteStartObject();
+        foreach (var (key, value) in entries)
+        {
+            writer.WritePropertyName(key);
+            if (value is string text) WriteInPieces(writer, text);
+            else JsonSerializer.Serialize(writer, value, RecordJson.format);
+        }
+
+        writer.WriteEndObject();
+        writer.Flush();
+        return content.ToArray();
+    }
+
+    /// <summary>Escaping a long text at once would take a pooled buffer of many times its size, and the pool would keep it.</summary>
+    static void WriteInPieces(Utf8JsonWriter writer, ReadOnlySpan<char> text)
+    {
+        const int PieceLength = 512;
+
+        for (; text.Length > PieceLength; text = text[PieceLength..]) writer.WriteStringValueSegment(text[..PieceLength], false);
+        writer.WriteStringValueSegment(text, isFinalSegment: true);
     }
 
     Entries Parse(byte[] content)
