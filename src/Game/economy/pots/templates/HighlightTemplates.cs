@@ -18,8 +18,8 @@ public static class HighlightTemplates
                 Skin.Glow("glow", 300).At(-96, 70),
                 Picture("icon").Size(168, 218).At(-96, 74).As(out UiImage icon),
                 Skin.Heading("lblLevel", fontSize: 40).Width(180).At(92, 126).As(out UiText level),
-                PotCardTemplates.Bar("attributes_earning", CurrencyIcons.Sun, Hue.Gold, 184, 28).At(90, 66).Kept(out var earning),
-                PotCardTemplates.Bar("attributes_speed", "icon_speed", Hue.Blue, 184, 28).At(90, 20).Kept(out var speed),
+                PotCardTemplates.Bar("attributes_earning", CurrencyIcons.Sun, Hue.Gold, 145, 28).At(110, 66).Kept(out var earning),
+                PotCardTemplates.Bar("attributes_speed", "icon_speed", Hue.Blue, 145, 28).At(110, 20).Kept(out var speed),
                 Column("prices", 6,
                     Box("before", 340, 56,
                         Skin.IconAmount(CurrencyIcons.Gem, Skin.Outlined("lblPrice", fontSize: 38), 200, 50).Named("gem")

@@ -11,8 +11,8 @@ static class PotCardTemplates
         var card = Skin.Card("ButtonBuy", 196, 156,
                 Picture("icon").Size(71, 90).At(-54, 26).As(out UiImage icon),
                 Skin.Heading("lblLevel", fontSize: 23).Width(102).At(36, 53).As(out UiText level),
-                Bar("attributes_earning", CurrencyIcons.Sun, Hue.Gold, 104, 18).At(36, 25).Kept(out var earning),
-                Bar("attributes_speed", "icon_speed", Hue.Blue, 104, 18).At(36, 1).Kept(out var speed),
+                Bar("attributes_earning", CurrencyIcons.Sun, Hue.Gold, 79, 18).At(49, 25).Kept(out var earning),
+                Bar("attributes_speed", "icon_speed", Hue.Blue, 79, 18).At(49, 1).Kept(out var speed),
                 Price("money", Hue.Green, CurrencyIcons.Sun).Kept(out var money),
                 Price("gem", Hue.Pink, CurrencyIcons.Gem).Kept(out var gem),
                 Price("ads", Hue.Blue, "icon_ad").Kept(out var ads),
@@ -29,10 +29,10 @@ static class PotCardTemplates
         return card;
     }
 
-    /// <summary>A small picture and the bar "progress" that it explains.</summary>
-    public static SceneObject Bar(string name, string icon, Hue hue, float width, float height) => Box(name, width, height,
-        Skin.ProgressBar("track", "progress", width - height * 1.4f, height, hue).At(height * 0.7f, 0),
-        Skin.Icon("iconBar", icon, height * 1.3f).Anchored(Anchor.Left).At(height * 0.65f, 0));
+    /// <summary>The bar "progress" and, at its left, the small picture that explains it.</summary>
+    public static SceneObject Bar(string name, string icon, Hue hue, float width, float height) =>
+        Skin.ProgressBar(name, "progress", width, height, hue)
+            .Holding(Skin.Icon("iconBar", icon, height * 1.3f).Anchored(Anchor.Left).At(height * -0.75f, 0));
 
     static SceneObject Price(string name, Hue hue, string icon) => Skin.PriceFace(name, hue, icon, 178, 50).At(0, -43).Hidden();
 }
