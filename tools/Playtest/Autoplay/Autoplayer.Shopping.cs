@@ -51,7 +51,7 @@ public sealed partial class Autoplayer
 
     bool Shop()
     {
-        if (FreeSlots > 0 && WouldWatchAd && View.buttonBuyTreeList.FindLast(card => card.adsPrice.IsActiveSelf) is { } gift)
+        if (FreeSlots > 0 && WouldWatchAd && View.buttonBuyTreeList.FindLast(card => card.adsPrice is { IsActiveSelf: true }) is { } gift)
         {
             return ShowPage("tab_pots", gift) || TapForAd(gift.buttonBuy.Owner);
         }

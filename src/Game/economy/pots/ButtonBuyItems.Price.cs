@@ -6,8 +6,13 @@ public sealed partial class ButtonBuyItems
     /// <summary>The threshold, in the way-to-pay table, of a way that never applies.</summary>
     const float Never = -1;
 
-    public SceneObject moneyPrice = null!, gemPrice = null!, adsPrice = null!, lockPrice = null!;
-    public AutoAlignTextIconGroup moneyTextAlign = null!, gemTextAlign = null!, freeTextAlign = null!, lockTextAlign = null!;
+    public SceneObject moneyPrice = null!;
+    public AutoAlignTextIconGroup moneyTextAlign = null!;
+
+    /// <summary>The displays of the other ways to pay, until the pot is sold for sun for good.</summary>
+    public SceneObject? gemPrice, adsPrice, lockPrice;
+
+    public AutoAlignTextIconGroup? gemTextAlign, freeTextAlign, lockTextAlign;
 
     /// <summary>The price in sun as shown and charged, with the discount taken off.</summary>
     public string price = "0";
@@ -35,6 +40,7 @@ public sealed partial class ButtonBuyItems
         isMoney = !isLock && !isAdsBuy && IsReached(cf.levelmoneyprice);
         isGem = !isLock && !isAdsBuy && !isMoney && IsReached(cf.levelgemprice);
         ActivePrice();
+        if (isMoney && cf.leveladsprice < maxLevelOfTree) DropOtherDisplays();
 
         bool IsReached(float threshold) => threshold != Never && threshold <= maxLevelOfTree;
     }
@@ -53,7 +59,7 @@ public sealed partial class ButtonBuyItems
         buttonBuy.RemoveClickListeners();
         buttonBuy.Clicked += isAds ? BuyAdsTree : BuyPlant;
         ShowOnly(isAds ? adsPrice : moneyPrice);
-        if (isAds) freeTextAlign.SetText("VIDEO ADS");
+        if (isAds) freeTextAlign?.SetText("VIDEO ADS");
         else UpdateTextPrice();
     }
 
@@ -70,7 +76,7 @@ public sealed partial class ButtonBuyItems
         if (GemRow is not { } row) return;
         gemBonus = Record.gemBonus;
         diamonPrice = row.gem + (long)gemBonus;
-        gemTextAlign.SetText($"{diamonPrice}");
+        gemTextAlign?.SetText($"{diamonPrice}");
     }
 
     void ActivePrice()
@@ -105,8 +111,19 @@ public sealed partial class ButtonBuyItems
         else if (isAdsBuy) CheckRuleOffer.Instance.CreatedButtonAds(id, ShowHideAds);
     }
 
-    void ShowOnly(SceneObject shown)
+    void ShowOnly(SceneObject? shown)
     {
-        foreach (var display in (ReadOnlySpan<SceneObject>)[moneyPrice, gemPrice, adsPrice, lockPrice]) display.SetActive(display == shown);
+        ReadOnlySpan<SceneObject?> displays = [moneyPrice, gemPrice, adsPrice, lockPrice];
+        foreach (var display in displays) display?.SetActive(display == shown);
+    }
+
+    /// <summary>The highest level never falls, so they cannot come back, and they are half of the card's objects.</summary>
+    void DropOtherDisplays()
+    {
+        gemPrice?.Destroy();
+        adsPrice?.Destroy();
+        lockPrice?.Destroy();
+        gemPrice = adsPrice = lockPrice = null;
+        gemTextAlign = freeTextAlign = lockTextAlign = null;
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class ButtonBuyItems : Component
     void ShowTexts()
     {
         levelText.Text = Texts.Format("str_Pot_Level", id);
-        if (isLock) lockTextAlign.SetText(Texts.Format("str_UnlockPot", levelUnlock));
+        if (isLock) lockTextAlign?.SetText(Texts.Format("str_UnlockPot", levelUnlock));
     }
 
     protected override void Create() => CheckRuleOffer.Instance.OnBtnBoostFreeHandle += ShowHideAds;
@@ -72,7 +72,7 @@ public sealed partial class ButtonBuyItems : Component
     protected override void Activate()
     {
         if (!setupDone) return;
-        if (isLock) lockTextAlign.SetText("Unlock Pot " + Amounts.NumToString(levelUnlock));
+        if (isLock) lockTextAlign?.SetText("Unlock Pot " + Amounts.NumToString(levelUnlock));
         CheckWayToBuy();
     }
 
