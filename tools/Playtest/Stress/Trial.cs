@@ -66,8 +66,9 @@ public sealed partial class Trial : IDisposable
         bool IsDisturbed() => !Stage.IsQuiet || AdsManager.Instance.IsShowingAd || TutorialFollower.IsNeeded(game)
             || Garden.cutSceneBG.IsActive || Garden.Pots.Any(pot => !pot.Collider2D.Enabled);
 
+        // Only a button that is at rest: a waiting popup may be gone again before it has finished opening.
         static SceneObject? WayOut() => Scenes.FindAll<UiButton>()
-            .Where(button => waysOut.Contains(button.Owner.Name) && Sight.Reaches(button))
+            .Where(button => waysOut.Contains(button.Owner.Name) && Sight.Reaches(button) && Spot.Of(button.Owner).IsInReach)
             .MinBy(button => Array.IndexOf(waysOut, button.Owner.Name))?.Owner;
     }
 
