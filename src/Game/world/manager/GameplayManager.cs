@@ -80,7 +80,7 @@ public sealed partial class GameplayManager : Singleton_Template<GameplayManager
         RefreshBoxInterval();
         StartTutorialOrTimers();
 
-        if (LocalStatisticsTracker.Instance.Data.playerData.isVipUser)
+        if (VipWatcherManager.IsVip)
         {
             VipWatcherManager.Instance.SetActive(true);
             VipWatcherManager.Instance.CheckVipReward();
@@ -94,7 +94,7 @@ public sealed partial class GameplayManager : Singleton_Template<GameplayManager
     public void UpdateBonusValue()
     {
         bonus = Save.GetBonusProduct();
-        if (LocalStatisticsTracker.Instance.Data.playerData.isVipUser) bonus += bonus * VipBonusPercent / 100;
+        if (VipWatcherManager.IsVip) bonus += bonus * VipBonusPercent / 100;
     }
 
     /// <summary>Removes the ghost that a dragged pot leaves on its slot.</summary>

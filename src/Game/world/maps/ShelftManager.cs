@@ -27,7 +27,6 @@ public sealed class ShelftManager(IReadOnlyList<SceneObject> listShelft) : Compo
     static DataAPIManager Save => DataAPIManager.instance;
     static MapsManager Maps => MapsManager.Instance;
     static bool HasVipSlots => Maps.levelMap >= FirstMapWithVipSlots;
-    static bool IsVip => LocalStatisticsTracker.Instance.Data.playerData.isVipUser;
 
     /// <summary>Each VIP button with its slot: the first button belongs to the last slot.</summary>
     IEnumerable<(UiButton Button, LocationItems Slot)> VipSlots =>
@@ -61,7 +60,7 @@ public sealed class ShelftManager(IReadOnlyList<SceneObject> listShelft) : Compo
     /// <summary>Applies the VIP rule. Call it again whenever the player becomes or stops being VIP.</summary>
     public void CheckLockLocation()
     {
-        if (!IsVip)
+        if (!VipWatcherManager.IsVip)
         {
             if (HasVipSlots) LockLocation();
             return;
@@ -80,7 +79,7 @@ public sealed class ShelftManager(IReadOnlyList<SceneObject> listShelft) : Compo
 
     public void ShowAndHideButton()
     {
-        bool show = !IsVip && Stage.IsQuiet;
+        bool show = !VipWatcherManager.IsVip && Stage.IsQuiet;
         foreach (var button in Maps.listVipButton) button.Owner.SetActive(show);
     }
 
