@@ -190,6 +190,21 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_spin_tutorial_darkens_the_garden_once_its_introduction_is_over()
+    {
+        using var game = new HeadlessGame();
+        game.Start(SavedGarden.Empty with { Level = 5, Pots = [3] });
+        var panel = Tutorial.Owner.Get<Spotlight>();
+
+        Tutorial.StartLuckySpinTutorial();
+        game.Wait(2.9);
+        Assert.False(panel.Enabled && Tutorial.Owner.IsActive);
+        game.Wait(0.2);
+
+        Assert.True(panel.Enabled && Tutorial.Owner.IsActive && Tutorial.Owner.Find("TutorialMask").IsActive);
+    }
+
+    [Fact]
     public void A_dialog_that_comes_up_during_the_spin_tutorial_only_holds_it_up()
     {
         using var game = new HeadlessGame();
