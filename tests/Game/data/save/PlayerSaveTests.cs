@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 
 namespace Garnolt.Tests;
 
@@ -181,6 +182,21 @@ public sealed class PlayerSaveTests : SaveFixture
         Assert.Equal((money, shovels, gems, 7), (save.GetMoney(), save.GetShovel(), save.GetDiamon(), save.GetLevel()));
         Assert.Equal(["str_save_mended"], Notices());
         Assert.Equal(2, Directory.GetFiles(PathOf(""), "store.json.damaged-*").Length);
+    }
+
+    [Fact]
+    public void Damaged_unclaimed_earnings_bring_the_backup_as_a_damaged_balance_does()
+    {
+        foreach (var (file, earnings) in new[] { ("store.json.bak", "2400"), ("store.json", "-2400") })
+        {
+            var store = new JsonObject { ["Data"] = handWritten, ["OfflineEarnings"] = earnings, ["OfflineSeconds"] = 480 };
+            File.WriteAllText(PathOf(file), store.ToJsonString());
+        }
+
+        Start();
+
+        Assert.Equal(("2400", 480), (UnclaimedEarnings.Money, UnclaimedEarnings.Seconds));
+        Assert.Equal(["str_save_restored"], Notices());
     }
 
     [Fact]
