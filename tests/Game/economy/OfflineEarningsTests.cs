@@ -96,6 +96,15 @@ public class OfflineEarningsTests
     }
 
     [Theory]
+    [InlineData(TenMinutes - 0.4), InlineData(TenMinutes + 0.4)]
+    public void The_time_shown_is_the_time_paid_for(double away)
+    {
+        using var game = BackAfter(away);
+
+        Assert.Equal(("+ 2,400", "0h 08m 00s"), (game.TextOf("uiEarning_Offline/lblMoney"), game.TextOf("uiEarning_Offline/lblTime")));
+    }
+
+    [Theory]
     [InlineData(59.6, "0h 00m 59s"), InlineData(3599.9, "0h 59m 59s"), InlineData(32_144_461, "1y 1m 1w 1d 1h 01m 01s")]
     public void The_time_away_never_reads_sixty_seconds(double seconds, string text) => Assert.Equal(text, AbsenceText.Of(seconds));
 

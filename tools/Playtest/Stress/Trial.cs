@@ -47,12 +47,17 @@ public sealed partial class Trial : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <inheritdoc cref="Calm(Action?)"/>
+    void Calm() => Calm(look: null);
+
     /// <summary>Does as a sensible player would to get back to the garden, which must then be whole and free to play.</summary>
-    void Calm()
+    /// <param name="look">Sees each screen before the way out of it is pressed.</param>
+    void Calm(Action? look)
     {
         monkey.LetGo();
         for (double end = game.Seconds + LongestCalmingSeconds; game.Seconds < end && game.TryWaitUntil(IsDisturbed, RestSeconds);)
         {
+            look?.Invoke();
             if (TutorialFollower.IsNeeded(game) && !game.Shows(DialogIndex.uiQuitConfirm)) TutorialFollower.Act(game);
             else if (WayOut() is { } button) game.Tap(button);
             game.Wait(GlanceSeconds);
