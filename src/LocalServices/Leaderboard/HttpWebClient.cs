@@ -5,39 +5,38 @@ namespace Garnolt.LocalServices;
 /// <summary>Carries the game's requests over real sockets, wholly off the game thread. Each request is sent once.</summary>
 public sealed class HttpWebClient : IWebClient, IDisposable
 {
-    static readonly HttpRequestOptionsKey<bool> wasSent = new("Garnolt.WasSent");
+    static readonly System.Net.IWebProxy proxy = new ProxyExceptLoopback(HttpClient.DefaultProxy);
 
-    readonly Lazy<HttpClient> http = new(() => new HttpClient(new SocketsHttpHandler
-    {
-        Proxy = new ProxyExceptLoopback(HttpClient.DefaultProxy),
-        UseCookies = false,
-        ConnectCallback = ConnectOncePerRequest,
-    }));
-
+    /// <summary>
+    /// A handler of its own for each request, which may open one connection only. Shared, the handler sends a request again, up
+    /// to three times, when a server hangs up without answering; the server may have acted on it all the same, so the request
+    /// fails instead. The board is asked a few times a minute at most, so the handlers cost nothing to speak of.
+    /// </summary>
     public Task<WebResponse> Get(string url, int mostBytes, CancellationToken cancel) => Task.Run(async () =>
     {
-        // A connection of its own, so that a second one could only be for sending it again.
+        bool connected = false;
+        using var http = new HttpClient(new SocketsHttpHandler
+        {
+            Proxy = proxy,
+            UseCookies = false,
+            ConnectCallback = (context, token) => connected
+                ? throw new HttpRequestException("The server hung up without answering.")
+                : ConnectOnce(context, token, () => connected = true),
+        });
         using var request = new HttpRequestMessage(HttpMethod.Get, url) { Headers = { ConnectionClose = true } };
-        using var response = await http.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel);
+        using var response = await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel);
         await response.Content.LoadIntoBufferAsync(mostBytes, cancel);
         return new WebResponse((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync(cancel));
     }, cancel);
 
+    /// <summary>Nothing outlives a request.</summary>
     public void Dispose()
     {
-        if (http.IsValueCreated) http.Value.Dispose();
     }
 
-    /// <summary>
-    /// The handler sends a request again, up to three times, when a server hangs up without answering. The server may have
-    /// acted on it all the same, so the request fails instead.
-    /// </summary>
-    static async ValueTask<Stream> ConnectOncePerRequest(SocketsHttpConnectionContext context, CancellationToken cancel)
+    static async ValueTask<Stream> ConnectOnce(SocketsHttpConnectionContext context, CancellationToken cancel, Action connecting)
     {
-        var options = context.InitialRequestMessage.Options;
-        if (options.TryGetValue(wasSent, out _)) throw new HttpRequestException("The server hung up without answering.");
-        options.Set(wasSent, true);
-
+        connecting();
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
         try
         {
