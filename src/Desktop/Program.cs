@@ -39,7 +39,7 @@ static class Program
         using var signals = new QuitSignals();
         using var system = new WindowSystem();
         using var claim = DataFolder.Claim(settings.Data);
-        using var window = new GameWindow(settings.Drawing);
+        using var window = new GameWindow(settings.Drawing, settings.Data);
 
         var clock = new FrameClock();
         using var run = new Run(new Host
