@@ -19,13 +19,14 @@ static class Program
     {
         try
         {
-            if (arguments.Contains("--help") || arguments.Contains("-h")) Tell(Console.Out, Help);
+            if (arguments.Contains("--help") || arguments.Contains("-h")) Tell(Console.Out, Help, Help);
             else Play(SettingsReader.Read(arguments, Environment.GetEnvironmentVariable));
             return 0;
         }
         catch (Exception error) when (error is SettingsException or FatalException)
         {
-            Tell(Console.Error, $"{Device.AppId}: {error.Message.ReplaceLineEndings(" ")}");
+            string reason = error.Message.ReplaceLineEndings(" ");
+            Tell(Console.Error, $"{Device.AppId}: {reason}", $"{char.ToUpperInvariant(reason[0])}{reason[1..]}.");
             return error is SettingsException ? BadUsage : Failure;
         }
     }
@@ -65,14 +66,17 @@ static class Program
 
     static void WarmUpText() => TextLayout.Create(Device.ProductName, new TextStyle { Size = 1 }, Vector2.Zero, "en");
 
-    static unsafe void Tell(TextWriter console, string text)
+    /// <summary>Prints the line, and shows the text in a box too if nobody may be reading a terminal.</summary>
+    static unsafe void Tell(TextWriter console, string line, string text)
     {
-        console.WriteLine(text);
-
-        // A windowed program has no console there.
-        if (OperatingSystem.IsWindows() && Console.OpenStandardError() == Stream.Null)
+        console.WriteLine(line);
+        if (!HasTerminal)
         {
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, Device.ProductName, text, null);
+            var kind = console == Console.Error ? SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR : SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION;
+            SDL_ShowSimpleMessageBox(kind, Device.ProductName, text, null);
         }
     }
+
+    /// <summary>A game started from a desktop's menu, or by a click on its file, has none; its lines go to a log, or nowhere.</summary>
+    static bool HasTerminal => !(Console.IsInputRedirected && Console.IsOutputRedirected && Console.IsErrorRedirected);
 }
