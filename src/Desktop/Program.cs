@@ -19,14 +19,13 @@ static class Program
     {
         try
         {
-            if (arguments.Contains("--help") || arguments.Contains("-h")) Tell(Console.Out, Help, Help);
+            if (arguments.Contains("--help") || arguments.Contains("-h")) Tell(Help);
             else Play(SettingsReader.Read(arguments, Environment.GetEnvironmentVariable));
             return 0;
         }
         catch (Exception error) when (error is SettingsException or FatalException)
         {
-            string reason = error.Message.ReplaceLineEndings(" ");
-            Tell(Console.Error, $"{Device.AppId}: {reason}", $"{char.ToUpperInvariant(reason[0])}{reason[1..]}.");
+            Refuse(error.Message.ReplaceLineEndings(" "));
             return error is SettingsException ? BadUsage : Failure;
         }
     }
@@ -66,16 +65,20 @@ static class Program
 
     static void WarmUpText() => TextLayout.Create(Device.ProductName, new TextStyle { Size = 1 }, Vector2.Zero, "en");
 
-    /// <summary>Prints the line, and shows the text in a box too if nobody may be reading a terminal.</summary>
-    static unsafe void Tell(TextWriter console, string line, string text)
+    static void Tell(string text)
     {
-        console.WriteLine(line);
-        if (!HasTerminal)
-        {
-            var kind = console == Console.Error ? SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR : SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION;
-            SDL_ShowSimpleMessageBox(kind, Device.ProductName, text, null);
-        }
+        Console.WriteLine(text);
+        if (!HasTerminal) ShowBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, text);
     }
+
+    /// <param name="reason">Such as "the data folder … cannot be written".</param>
+    static void Refuse(string reason)
+    {
+        Console.Error.WriteLine($"{Device.AppId}: {reason}");
+        if (!HasTerminal) ShowBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, $"{char.ToUpperInvariant(reason[0])}{reason[1..]}.");
+    }
+
+    static unsafe void ShowBox(SDL_MessageBoxFlags kind, string text) => SDL_ShowSimpleMessageBox(kind, Device.ProductName, text, null);
 
     /// <summary>A game started from a desktop's menu, or by a click on its file, has none; its lines go to a log, or nowhere.</summary>
     static bool HasTerminal => !(Console.IsInputRedirected && Console.IsOutputRedirected && Console.IsErrorRedirected);
