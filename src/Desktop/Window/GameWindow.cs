@@ -110,8 +110,12 @@ sealed unsafe class GameWindow : IDesktop, IDisposable
 
     public void Present()
     {
-        // Shown any earlier, the window would be black, or show what lay behind it, for the long while that the first frame takes.
-        if (!isShown && !opensMaximized) Show();
+        if (!isShown && !opensMaximized)
+        {
+            // Shown any earlier, the window would be black, or show what lay behind it, for the long while that the first frame takes.
+            surface.Finish();
+            Show();
+        }
         surface.Present();
 
         // A maximised window learns its size only once shown, so its first frame, drawn hidden, has only warmed up the drawing.
