@@ -56,9 +56,10 @@ sealed unsafe class Speaker : IDisposable
     static void QuietLinuxSoundLibrary()
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad(LinuxSoundLibrary, out nint library)
-            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler))
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint function))
         {
-            _ = ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler)(&IgnoreSoundLibraryError);
+            var setHandler = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)function;
+            _ = setHandler(&IgnoreSoundLibraryError);
         }
     }
 
