@@ -63,6 +63,7 @@ sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speak
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST: run.Focus(false); break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED: SetPaused(true); break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED: SetPaused(false); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED: window.NotePlace(); break;
             default:
                 if (!isPaused) input.Translate(report);
                 break;

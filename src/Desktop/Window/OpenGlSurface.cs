@@ -72,6 +72,8 @@ sealed unsafe class OpenGlSurface : IWindowSurface
         return surface?.Canvas;
     }
 
+    public void Finish() => graphics.Flush(submit: true, synchronous: true);
+
     public void Present()
     {
         graphics.Flush();

@@ -30,6 +30,11 @@ sealed unsafe class PlainSurface : IWindowSurface
         return bitmap.Canvas;
     }
 
+    /// <summary>Skia draws on the bitmap at once.</summary>
+    public void Finish()
+    {
+    }
+
     public void Present()
     {
         var target = SDL_GetWindowSurface(window);
