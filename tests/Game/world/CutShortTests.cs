@@ -158,7 +158,12 @@ public sealed class CutShortTests : IDisposable
         }
 
         List<int> owned = [.. game.State.Pots.Select(pot => pot.Slot)];
-        game.Tap(source switch { Source.Gems => "boost_0/btn_gem", Source.LevelReward => "uiLevel_Up/btn_claim", _ => "uiPromotion/btn_gem" });
+        game.Tap(source switch
+        {
+            Source.Gems => "boost_0/btn_gem",
+            Source.LevelReward => "uiLevel_Up/btn_claim",
+            _ => "uiPromotion/btn_gem",
+        });
         return owned;
     }
 

@@ -22,14 +22,21 @@ public static class OwedSpinPrize
         Store.SetString(Key, $"{item}{Separator}{amount}");
     }
 
+    /// <summary>The prize that is owed, if it can be read.</summary>
+    public static (ITEM_ID Item, string Amount)? Peek()
+    {
+        string[] parts = Store.GetString(Key).Split(Separator);
+        if (parts is not [var item, var amount] || !Enum.TryParse(item, out ITEM_ID id) || !Enum.IsDefined(id)) return null;
+        return MathScript.instance.IsAmount(amount) ? (id, amount) : null;
+    }
+
     /// <summary>The prize, which is then no longer owed; null when none is. The caller writes the record before the frame ends.</summary>
     public static (ITEM_ID Item, string Amount)? Take()
     {
         if (!IsOwed) return null;
-        string[] parts = Store.GetString(Key).Split(Separator);
+        var prize = Peek();
         Store.SetString(Key, "");
-        if (parts is not [var item, var amount] || !Enum.TryParse(item, out ITEM_ID id) || !Enum.IsDefined(id)) return null;
-        return MathScript.instance.IsAmount(amount) ? (id, amount) : null;
+        return prize;
     }
 
     /// <summary>Grants a prize that a turn cut short by a power cut still owes.</summary>

@@ -22,8 +22,10 @@ public static class WaitingBoxes
             .Select(parts => (int.Parse(parts[0], CultureInfo.InvariantCulture), parts[1] == Yes, parts[2] == Yes));
 
     /// <summary>Called only as the player record is written.</summary>
-    public static void Write(IEnumerable<ElevatorControl> boxes) => Store.SetString(Key, string.Join(BoxSeparator,
-        boxes.Select(box => string.Join(PartSeparator, box.level.ToString(CultureInfo.InvariantCulture), Flag(box.isDrop), Flag(box.isBoost)))));
+    public static void Write(IEnumerable<ElevatorControl> boxes) => Store.SetString(Key, string.Join(BoxSeparator, boxes.Select(Text)));
+
+    static string Text(ElevatorControl box) =>
+        string.Join(PartSeparator, box.level.ToString(CultureInfo.InvariantCulture), Flag(box.isDrop), Flag(box.isBoost));
 
     static bool IsFlag(string text) => text is Yes or No;
 

@@ -77,11 +77,9 @@ public sealed partial class GameplayManager
         foreach (var box in NewBoxes(legendaryBoxBoostAnim.WinBoxes(), isRandom: true, isBoost: true, 0)) boxesOfCutScene.Enqueue(box);
     }
 
-    /// <summary>Queues again the boxes that waited at the last write.</summary>
-    void QueueSavedBoxes()
-    {
-        foreach (var (level, isDrop, isBoost) in WaitingBoxes.Read()) listBox.Add(NewBox(level, isDrop, isBoost));
-    }
+    /// <summary>Queues again the boxes that waited at the last write, ahead of any that the absence has just brought.</summary>
+    void QueueSavedBoxes() =>
+        listBox.InsertRange(0, [.. WaitingBoxes.Read().Select(box => NewBox(box.Level, box.IsDrop, box.IsBoost))]);
 
     IEnumerable<SceneObject> NewBoxes(int count, bool isRandom, bool isBoost, int levelValue)
     {
