@@ -26,7 +26,12 @@ public sealed class BalanceKeepingTests
             // Above the first level, whose few points of experience a handful of merges would fill.
             game.Start(SavedGarden.Empty with
             {
-                Level = 3, Pots = [1, 1, 1, 1], Workers = 2, Money = $"{Start}", Gems = Start, Shovels = $"{Start}",
+                Level = 3,
+                Pots = [1, 1, 1, 1],
+                Workers = 2,
+                Money = $"{Start}",
+                Gems = Start,
+                Shovels = $"{Start}",
             });
             var expected = currencies.ToDictionary(currency => currency, _ => (decimal)Start);
             int expectedExp = 0;

@@ -20,12 +20,14 @@ public sealed class CutShortTests : IDisposable
     {
         get
         {
+            // As the scene begins, while it plays, and while its boxes wait.
             var cuts = new TheoryData<Source, string, double>();
             foreach (var source in Enum.GetValues<Source>())
             {
-                // As the scene begins, while it plays, and while its boxes wait.
-                foreach (double seconds in (double[])[0.05, 1.5, 4]) cuts.Add(source, seconds == 1.5 ? "quit" : "kill", seconds);
-                cuts.Add(source, "quit", 4);
+                foreach (string way in (string[])["quit", "kill"])
+                {
+                    foreach (double seconds in (double[])[0.05, 1.5, 4]) cuts.Add(source, way, seconds);
+                }
             }
 
             return cuts;
@@ -47,7 +49,7 @@ public sealed class CutShortTests : IDisposable
         {
             Level = source == Source.LevelReward ? GoldenLevel - 1 : GoldenLevel,
             Pots = source == Source.LevelReward ? [1, 1, .. fillers] : [.. fillers],
-            MaxPot = GoldenLevel,
+            MaxPot = GoldenLevel, // so that no golden pot is a new level, whose dialog would stop the selling
             Gems = Gems,
             Edit = (save, _) => save.SaveExp((int)ConfigManager.Instance.LevelConfig.GetValueByLevel(GoldenLevel - 1)!.maxexp - 1),
         });
