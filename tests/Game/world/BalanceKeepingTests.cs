@@ -10,24 +10,25 @@ public sealed class BalanceKeepingTests
 
     static readonly ITEM_ID[] currencies = [ITEM_ID.SUN, ITEM_ID.GEM, ITEM_ID.SHOVEL];
 
-    enum Deed { RewardByIcons, RewardByCounter, Spend, Merge, LoseFocus, Minimise, Quit, KillAfterWrite }
+    enum Deed { RewardByIcons, RewardByCounter, Spend, Merge, Spin, LoseFocus, Minimise, Quit, KillAfterWrite }
 
     [Fact]
     public void Balance_after_is_balance_before_plus_rewards_plus_earnings_minus_spending()
     {
         var deed = Gen.Frequency(
-            (5, Gen.Enum<Deed>().Where(deed => deed <= Deed.Merge)),
-            (1, Gen.Enum<Deed>().Where(deed => deed > Deed.Merge)));
+            (5, Gen.Enum<Deed>().Where(deed => deed <= Deed.Spin)),
+            (1, Gen.Enum<Deed>().Where(deed => deed > Deed.Spin)));
         var step = Gen.Select(deed, Gen.Int[0, 2].Select(index => currencies[index]), Gen.Int[1, 5000], Gen.Int[0, 60]);
 
         step.Array[25].Sample(iter: 12, threads: 1, assert: steps =>
         {
             using var game = new HeadlessGame();
-            // Above the first level, whose few points of experience a handful of merges would fill.
+            // At the level of the wheel, whose experience a handful of merges does not fill, and past the pots they make.
             game.Start(SavedGarden.Empty with
             {
-                Level = 3,
+                Level = 5,
                 Pots = [1, 1, 1, 1],
+                MaxPot = 10,
                 Workers = 2,
                 Money = $"{Start}",
                 Gems = Start,
@@ -38,14 +39,18 @@ public sealed class BalanceKeepingTests
 
             foreach (var (deed, currency, amount, frames) in steps)
             {
-                if (deed == Deed.Merge && Merge(game) is var (sun, exp))
+                switch (deed)
                 {
-                    expected[ITEM_ID.SUN] += sun;
-                    expectedExp += exp;
-                }
-                else
-                {
-                    expected[currency] += Do(game, deed, currency, amount);
+                    case Deed.Merge when Merge(game) is var (sun, exp):
+                        expected[ITEM_ID.SUN] += sun;
+                        expectedExp += exp;
+                        break;
+                    case Deed.Spin:
+                        expected[ITEM_ID.GEM] += Spin(game);
+                        break;
+                    default:
+                        expected[currency] += Do(game, deed, currency, amount);
+                        break;
                 }
 
                 game.Step(frames);
@@ -132,6 +137,24 @@ public sealed class BalanceKeepingTests
     }
 
     static string Text(decimal amount) => amount.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Turns the wheel for gems unless it turns already, and gives its price and prize. Its dialog then stays open.</summary>
+    static long Spin(HeadlessGame game)
+    {
+        const int Price = 15, FiveGemsCell = 6, FiveGems = 5;
+
+        if (!game.Shows(DialogIndex.uiSpecials))
+        {
+            game.Tap("btn_specials");
+            game.Tap("tab_spin");
+        }
+
+        var wheel = game.Find("panelSpin").Get<LuckySpin>();
+        if (wheel.Spinning) return 0;
+        wheel.SetPredictReweard(FiveGemsCell);
+        game.Tap("panelSpin/btn_gem");
+        return wheel.Spinning ? FiveGems - Price : 0;
+    }
 
     /// <summary>Merges two idle pots of a level, if there are such, and gives the sun and experience that the merge pays.</summary>
     static (decimal Sun, int Exp)? Merge(HeadlessGame game)
