@@ -147,14 +147,8 @@ public sealed class CutShortTests : IDisposable
                 game.Wait(1);
                 break;
             case Source.Bee:
-                do
-                {
-                    DialogManager.Instance.HideDialog(DialogIndex.uiPromotion, instantHide: true);
-                    game.Wait(1);
-                    DialogManager.Instance.ShowDialog(DialogIndex.uiPromotion);
-                    game.Wait(1);
-                }
-                while (game.TextOf("uiPromotion/lblName") != Texts.Get("str_Boost_GoldenBox"));
+                // The bee offers a boost at random: it is sent off until it brings the golden box.
+                while (!CatchBee()) game.Tap("uiPromotion/btn_cancel");
 
                 break;
         }
@@ -167,6 +161,16 @@ public sealed class CutShortTests : IDisposable
             _ => "uiPromotion/btn_gem",
         });
         return owned;
+
+        bool CatchBee()
+        {
+            game.Wait(1);
+            BeeManager.Instance.SetPath(0);
+            game.Wait(3);
+            game.Tap(BeeManager.Instance.bee);
+            game.Wait(1);
+            return game.TextOf("uiPromotion/lblName") == Texts.Get("str_Boost_GoldenBox");
+        }
     }
 
     int SlotsAt(int level)
