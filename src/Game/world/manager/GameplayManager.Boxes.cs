@@ -12,6 +12,8 @@ public sealed partial class GameplayManager
     /// <summary>The golden boxes won by a cut-scene that is still playing. They join the queue as it ends.</summary>
     readonly Queue<SceneObject> boxesOfCutScene = [];
 
+    bool hasQueuedSavedBoxes;
+
     public bool isCountdown;
     public ParticleSystem sunshineEffect = null!;
 
@@ -77,12 +79,21 @@ public sealed partial class GameplayManager
         foreach (var box in NewBoxes(legendaryBoxBoostAnim.WinBoxes(), isRandom: true, isBoost: true, 0)) boxesOfCutScene.Enqueue(box);
     }
 
-    /// <summary>Queues again the boxes that waited at the last write, ahead of any that the absence has just brought.</summary>
-    void QueueSavedBoxes() =>
-        listBox.InsertRange(0, [.. WaitingBoxes.Read().Select(box => NewBox(box.Level, box.IsDrop, box.IsBoost))]);
+    /// <summary>
+    /// Queues again the boxes that waited at the last write, before any other box: the offline earnings may bring theirs, and
+    /// write them, before play begins. From then on every write stores the queue.
+    /// </summary>
+    void QueueSavedBoxes()
+    {
+        if (hasQueuedSavedBoxes) return;
+        hasQueuedSavedBoxes = true;
+        listBox.AddRange(WaitingBoxes.Read().Select(box => NewBox(box.Level, box.IsDrop, box.IsBoost)));
+        Save.BeforeWrite += () => WaitingBoxes.Write(QueuedBoxes);
+    }
 
     IEnumerable<SceneObject> NewBoxes(int count, bool isRandom, bool isBoost, int levelValue)
     {
+        QueueSavedBoxes();
         maxLevel = Save.GetMaxLevel();
         var random = ConfigManager.Instance.TreeLevelRandomConfig.GetValueByLevel(maxLevel)!;
         int level = !isRandom ? levelValue : isBoost ? random.levelboostrandom : random.leveltreerandom;

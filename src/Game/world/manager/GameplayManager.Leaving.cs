@@ -70,7 +70,6 @@ public sealed partial class GameplayManager
     {
         foreach (var pot in Pots) pot.FinishRestoring();
         foreach (var box in Boxes) Save.SaveTreeInfo(box.idLocation, box.level, PlantNormal.MoneyOfLevel(box.level), true);
-        WaitingBoxes.Write(QueuedBoxes);
 
         var (gems, shovels, exp) = (Save.GetDiamon(), Save.GetShovel(), Save.GetExp());
         inHand = (gems, shovels, exp);

@@ -72,9 +72,6 @@ public sealed partial class GameplayManager : Singleton_Template<GameplayManager
         ElevatorControl.OnOpenBoxHandle += CreateRandomPlantWithLevel;
         BeeManager.Instance.OnEndPathHandle += PrepareBee;
         maxLevel = Save.GetMaxLevel();
-
-        // The absence that brought them is written as paid already, so they are written as soon as the garden can.
-        bool hasGiftsOfAbsence = listBox.Count > 0;
         SetUpTree();
         QueueSavedBoxes();
         levelRating = CatulateLevelShowRating();
@@ -94,7 +91,6 @@ public sealed partial class GameplayManager : Singleton_Template<GameplayManager
         Save.BeforeWrite += StoreLiveState;
         Save.AfterWrite += TakeBackPromisedRewards;
         hasInitGame = true;
-        if (hasGiftsOfAbsence) Save.ForceSave();
 
         // Once the garden shows, so that the player sees it arrive.
         Owner.After(OwedPrizeDelay, OwedSpinPrize.HandOver);
