@@ -51,12 +51,17 @@ public class OfflineEarningsTests
         game.Away(TenMinutes);
         game.Start();
         string offered = game.TextOf("uiEarning_Offline/lblMoney");
+        int gifts = Gifts();
 
         game.Kill();
         game.Start();
 
         Assert.NotEqual("+ 0", offered);
         Assert.Equal(offered, game.TextOf("uiEarning_Offline/lblMoney"));
+        Assert.True(gifts > 0);
+        Assert.Equal(gifts, Gifts());
+
+        int Gifts() => game.State.Boxes.Count + game.State.WaitingBoxes.Count + game.State.Pots.Count - 1;
     }
 
     [Fact]

@@ -97,7 +97,7 @@ public sealed partial class Trial : IDisposable
         game.Reward(ITEM_ID.GEM, "200");
         game.Reward(ITEM_ID.SUN, MathScript.instance.Product(PlantNormal.MoneyOfLevel(Save.GetMaxLevel()), "300"));
         if (random.Next(3) == 0) Garden.RandomBeePath();
-        bool needsPair = Garden.listBox.Count == 0 && Save.GetMaxLevel() < PlantNormal.HighestLevel;
+        bool needsPair = !Garden.QueuedBoxes.Any() && Save.GetMaxLevel() < PlantNormal.HighestLevel;
         if (needsPair) Garden.CreateBox(2, isRandom: false, isBoost: false, Save.GetMaxLevel());
         Save.SaveExp((int)ConfigManager.Instance.LevelConfig.GetValueByLevel(Save.GetLevel())!.maxexp - 1);
     }
