@@ -19,6 +19,7 @@ public sealed class DamagedSaveTests
     [InlineData("every String of Data = \"999999999999999999999")]
     [InlineData("every True of Data = false")]
     [InlineData("every True of Data = [[]]")]
+    [InlineData("every False of Data = true")]
     [InlineData("every Number of LocalStatisticsTracker = -1")]
     [InlineData("every Number of LocalStatisticsTracker = 2147483647")]
     [InlineData("every String of LocalStatisticsTracker = \"9999-12-31T23:59:59\"")]
