@@ -1,32 +1,33 @@
 namespace Garnolt.Desktop;
 
-/// <summary>Plays a run in the window, frame by frame, and tells it what becomes of the window and of the machine.</summary>
+/// <summary>
+/// Plays a run in the window, frame by frame, and tells it what becomes of the window and of the machine. Minimised or behind
+/// other windows the garden plays on at its full rate; it is only drawn less, or not at all, where nobody can be looking.
+/// </summary>
 sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speaker speaker, QuitSignals signals)
 {
-    /// <summary>How often a minimised game looks for a signal or a posted action.</summary>
-    const int NapMilliseconds = 250;
+    /// <summary>A window without the focus is drawn so often: a glance at it finds the garden alive, at a tenth of the cost.</summary>
+    const int UnfocusedFramesPerSecond = 5;
 
     /// <summary>A longer gap between two frames means that the machine has slept.</summary>
     static readonly TimeSpan longestStall = TimeSpan.FromSeconds(5);
 
     readonly FramePacer pacer = new();
     readonly InputTranslator input = new(run.Input, window);
-    bool isPaused;
+    bool isFocused = true;
+    bool isMinimised;
+    bool isDue = true;
+    int framesUndrawn;
 
     public void PlayUntilQuit()
     {
         while (true)
         {
-            float seconds = 0;
-            if (isPaused) SDL_WaitEventTimeout(null, NapMilliseconds);
-            else seconds = pacer.AwaitFrame(run.TargetFrameRate);
-
+            float seconds = pacer.AwaitFrame(run.TargetFrameRate);
             ReadClock();
             for (SDL_Event report; SDL_PollEvent(&report);) Handle(report);
             if (run.IsQuitRequested || signals.IsRaised) break;
-
-            if (isPaused) run.CarryOutPosted();
-            else PlayFrame(seconds);
+            PlayFrame(seconds);
         }
 
         run.Quit();
@@ -37,21 +38,30 @@ sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speak
         Screen.Size = window.PixelSize;
         Screen.DotsPerInch = window.DotsPerInch;
         speaker.Follow(seconds);
-        var canvas = window.BeginFrame();
-        run.Step(seconds, canvas);
-        if (canvas is not null) window.Present();
+        isDue |= isFocused || ++framesUndrawn * UnfocusedFramesPerSecond >= run.TargetFrameRate;
+        var canvas = isDue && !isMinimised ? window.BeginFrame() : null;
+        var changed = run.Step(seconds, canvas, window.KeepsLastFrame);
+        if (canvas is not null)
+        {
+            window.Present(changed);
+            (isDue, framesUndrawn) = (false, 0);
+        }
 
         window.TakesText = run.Input.WantsText;
-        window.KeepsDisplayAwake = Screen.StaysAwake;
+        window.KeepsDisplayAwake = Screen.StaysAwake && !isMinimised;
     }
 
+    /// <summary>A machine that slept is an absence, which the game pays as it pays one with the game closed.</summary>
     void ReadClock()
     {
         var now = TimeProvider.System.GetUtcNow();
-        bool hasSlept = !isPaused && now - clock.GetUtcNow() > longestStall;
-        if (hasSlept) SetPaused(true);
+        bool hasSlept = now - clock.GetUtcNow() > longestStall;
+        if (hasSlept) run.Pause(true);
         clock.MoveTo(now);
-        if (hasSlept) SetPaused(false);
+        if (!hasSlept) return;
+
+        run.Pause(false);
+        pacer.Restart();
     }
 
     void Handle(in SDL_Event report)
@@ -59,22 +69,36 @@ sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speak
         switch (report.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED: run.RequestQuit(); break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED: run.Focus(true); break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST: run.Focus(false); break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED: SetPaused(true); break;
-            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED: SetPaused(false); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED: Focus(true); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST: Focus(false); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED: Minimise(true); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED: Minimise(false); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED: ShowWholeNext(); break;
             default:
-                if (!isPaused) input.Translate(report);
+                if (!isMinimised) input.Translate(report);
                 break;
         }
     }
 
-    void SetPaused(bool paused)
+    void Focus(bool focused)
     {
-        if (paused == isPaused) return;
-        isPaused = speaker.IsPaused = paused;
-        if (paused) window.KeepsDisplayAwake = false;
-        run.Pause(paused);
-        pacer.Restart();
+        if (focused == isFocused) return;
+        isFocused = focused;
+        run.Focus(focused);
+    }
+
+    /// <summary>Minimised, the garden plays on unseen and unheard; leaving the focus has saved it.</summary>
+    void Minimise(bool minimised)
+    {
+        if (minimised == isMinimised) return;
+        isMinimised = speaker.IsPaused = minimised;
+        if (minimised) Focus(false);
+        else ShowWholeNext();
+    }
+
+    void ShowWholeNext()
+    {
+        isDue = true;
+        window.ShowWholeNext();
     }
 }

@@ -88,14 +88,21 @@ sealed unsafe class GameWindow : IDesktop, IDisposable
         ? null
         : surface.Begin(new SKSizeI((int)PixelSize.X, (int)PixelSize.Y));
 
-    public void Present()
+    /// <summary>Whether the canvas of <see cref="BeginFrame"/> still holds the frame presented last.</summary>
+    public bool KeepsLastFrame => surface.KeepsLastFrame;
+
+    /// <summary>Shows the frame, of which only the given pixels changed.</summary>
+    public void Present(IReadOnlyList<SKRectI> changed)
     {
-        surface.Present();
+        surface.Present(changed);
 
         // Set any earlier, the icon would keep the first frame waiting while the reader of drawings warms up.
         if (!hasIcon) SetIcon();
         hasIcon = true;
     }
+
+    /// <summary>The window has lost what it showed, and the next frame shows all of it again.</summary>
+    public void ShowWholeNext() => surface.ShowWholeNext();
 
     public void Dispose()
     {
