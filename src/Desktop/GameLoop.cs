@@ -2,12 +2,18 @@ namespace Garnolt.Desktop;
 
 /// <summary>
 /// Plays a run in the window, frame by frame, and tells it what becomes of the window and of the machine. Minimised or behind
-/// other windows the garden plays on at its full rate; it is only drawn less, or not at all, where nobody can be looking.
+/// other windows the garden plays on, every frame of it; it is only drawn less, or not at all, where nobody can be looking.
 /// </summary>
 sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speaker speaker, QuitSignals signals)
 {
-    /// <summary>A window without the focus is drawn so often: a glance at it finds the garden alive, at a tenth of the cost.</summary>
-    const int UnfocusedFramesPerSecond = 5;
+    /// <summary>
+    /// How often a game that nobody plays wakes up, to play the frames that are due in one go. That costs far less than waking
+    /// for each, and it still answers the window at once.
+    /// </summary>
+    const int UnwatchedWakesPerSecond = 10;
+
+    /// <summary>Without the focus, one wake in so many draws: enough to see that the garden lives.</summary>
+    const int UnfocusedWakesPerDrawing = 10;
 
     /// <summary>A longer gap between two frames means that the machine has slept.</summary>
     static readonly TimeSpan longestStall = TimeSpan.FromSeconds(5);
@@ -16,35 +22,51 @@ sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speak
     readonly InputTranslator input = new(run.Input, window);
     bool isFocused = true;
     bool isMinimised;
-    bool isDue = true;
-    int framesUndrawn;
+    bool isDrawingDue = true;
+    int wakesUndrawn;
+
+    /// <summary>Seconds that the frames played since the focus went have not yet covered.</summary>
+    float unplayed;
+
+    bool IsWatched => isFocused && !isMinimised;
 
     public void PlayUntilQuit()
     {
         while (true)
         {
-            float seconds = pacer.AwaitFrame(run.TargetFrameRate);
+            float seconds = pacer.AwaitFrame(IsWatched ? run.TargetFrameRate : UnwatchedWakesPerSecond);
             ReadClock();
             for (SDL_Event report; SDL_PollEvent(&report);) Handle(report);
             if (run.IsQuitRequested || signals.IsRaised) break;
-            PlayFrame(seconds);
+
+            if (IsWatched) PlayFrame(seconds, isDrawn: true);
+            else PlayUnwatched(seconds);
         }
 
         run.Quit();
     }
 
-    void PlayFrame(float seconds)
+    /// <summary>Plays the frames that the seconds hold, each as long as a frame should be, and draws the last now and then.</summary>
+    void PlayUnwatched(float seconds)
+    {
+        float frameSeconds = 1f / run.TargetFrameRate;
+        int frames = (int)((unplayed += seconds) / frameSeconds);
+        unplayed -= frames * frameSeconds;
+        isDrawingDue |= ++wakesUndrawn >= UnfocusedWakesPerDrawing;
+        for (int frame = 1; frame <= frames; frame++) PlayFrame(frameSeconds, isDrawn: frame == frames && isDrawingDue && !isMinimised);
+    }
+
+    void PlayFrame(float seconds, bool isDrawn)
     {
         Screen.Size = window.PixelSize;
         Screen.DotsPerInch = window.DotsPerInch;
         speaker.Follow(seconds);
-        isDue |= isFocused || ++framesUndrawn * UnfocusedFramesPerSecond >= run.TargetFrameRate;
-        var canvas = isDue && !isMinimised ? window.BeginFrame() : null;
+        var canvas = isDrawn ? window.BeginFrame() : null;
         var changed = run.Step(seconds, canvas, window.KeepsLastFrame);
         if (canvas is not null)
         {
             window.Present(changed);
-            (isDue, framesUndrawn) = (false, 0);
+            (isDrawingDue, wakesUndrawn) = (false, 0);
         }
 
         window.TakesText = run.Input.WantsText;
@@ -84,6 +106,7 @@ sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speak
     {
         if (focused == isFocused) return;
         isFocused = focused;
+        unplayed = 0;
         run.Focus(focused);
     }
 
@@ -98,7 +121,7 @@ sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speak
 
     void ShowWholeNext()
     {
-        isDue = true;
+        isDrawingDue = true;
         window.ShowWholeNext();
     }
 }
