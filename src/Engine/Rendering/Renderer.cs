@@ -12,9 +12,8 @@ sealed class Renderer : IDisposable
     readonly Painter painter = new();
     readonly List<Item> items = [];
     readonly List<(long Depth, int Index)> order = [];
-    readonly ChangedArea changedArea = new();
-    readonly SKRegion changed = new();
-    readonly List<SKRectI> changedRectangles = [];
+    readonly ChangedArea changed = new();
+    readonly SKRegion clip = new();
     readonly SKPaint paint = new();
     List<Brushstroke> strokes = [], lastStrokes = [];
     (SKSizeI Size, SKColor Background)? lastFrame;
@@ -42,25 +41,25 @@ sealed class Renderer : IDisposable
 
         // Until this frame is whole on the canvas, the next cannot build on it.
         lastFrame = null;
-        if (isRetouch) changedArea.Find(lastStrokes, strokes, changed);
-        else changed.SetRect(SKRectI.Create(size));
+        if (isRetouch) changed.Find(lastStrokes, strokes, size);
+        else changed.SetWhole(size);
 
-        if (!changed.IsEmpty) Paint(canvas, thisFrame.Item2, isRetouch);
+        if (changed.Rectangles.Count > 0) Paint(canvas, thisFrame.Item2, isRetouch);
         bool hasLines = DebugLines.Paint(canvas, worldToPixel);
-        if (hasLines) changed.SetRect(SKRectI.Create(size));
+        if (hasLines) changed.SetWhole(size);
 
         foreach (var stroke in lastStrokes) stroke.Release();
         (lastStrokes, strokes) = (strokes, lastStrokes);
         lastFrame = hasLines ? null : thisFrame;
         painter.EndFrame();
-        return Rectangles(changed);
+        return changed.Rectangles;
     }
 
     public void Dispose()
     {
         foreach (var stroke in lastStrokes) stroke.Release();
         painter.Dispose();
-        changed.Dispose();
+        clip.Dispose();
         paint.Dispose();
     }
 
@@ -80,18 +79,24 @@ sealed class Renderer : IDisposable
         int restorePoint = canvas.Save();
         try
         {
-            if (isRetouch) canvas.ClipRegion(changed);
+            if (isRetouch)
+            {
+                clip.SetEmpty();
+                foreach (var rectangle in changed.Rectangles) clip.Op(rectangle, SKRegionOperation.Union);
+                canvas.ClipRegion(clip);
+            }
+
             canvas.Clear(background);
             canvas.Save();
-            var clip = SKRect.Empty;
+            var strokeClip = SKRect.Empty;
             foreach (var stroke in strokes)
             {
-                if (isRetouch && !changed.Intersects(stroke.Bounds)) continue;
-                if (stroke.Clip != clip)
+                if (isRetouch && !changed.Touches(stroke.Bounds)) continue;
+                if (stroke.Clip != strokeClip)
                 {
                     canvas.Restore();
                     canvas.Save();
-                    canvas.ClipRect(clip = stroke.Clip);
+                    canvas.ClipRect(strokeClip = stroke.Clip);
                 }
 
                 stroke.Paint(canvas, paint);
@@ -101,14 +106,6 @@ sealed class Renderer : IDisposable
         {
             canvas.RestoreToCount(restorePoint);
         }
-    }
-
-    IReadOnlyList<SKRectI> Rectangles(SKRegion region)
-    {
-        changedRectangles.Clear();
-        using var rectangles = region.CreateRectIterator();
-        while (rectangles.Next(out var rectangle)) changedRectangles.Add(rectangle);
-        return changedRectangles;
     }
 
     void Collect(SceneObject node, Camera camera, long depth, float opacity, Rect clip)

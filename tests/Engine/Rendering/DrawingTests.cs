@@ -94,7 +94,7 @@ public sealed class DrawingTests : RunFixture
 
         root.Find("mover").Rect.AnchoredPosition += new Vector2(0, 10);
         var changed = run.Step(FrameSeconds, canvas, canvasKeepsLastFrame: true).Aggregate(SKRectI.Union);
-        Assert.InRange(changed.Height, 110, 114);
+        Assert.InRange(changed.Height, 110, 110 + 2 * 32);
         Assert.False(changed.IntersectsWith(SKRectI.Ceiling(SKRect.Create(PixelAt(-250, 50).X, PixelAt(-250, 50).Y, 100, 100))));
         Assert.Equal(SKColors.Blue, bitmap.GetPixel((int)PixelAt(0, 55).X, (int)PixelAt(0, 55).Y));
         Assert.Equal(0, bitmap.GetPixel((int)PixelAt(0, -45).X, (int)PixelAt(0, -45).Y).Alpha);
