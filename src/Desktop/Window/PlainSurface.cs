@@ -9,7 +9,7 @@ namespace Garnolt.Desktop;
 sealed unsafe class PlainSurface : IWindowSurface
 {
     /// <summary>More pieces than this are copied as the one rectangle around them all.</summary>
-    const int MostPieces = 32;
+    const int MostPieces = 64;
 
     readonly SDL_Window* window;
     readonly SDL_Rect[] pieces = new SDL_Rect[MostPieces];

@@ -9,7 +9,7 @@ namespace Garnolt.Engine;
 /// </summary>
 sealed class ChangedArea
 {
-    const int TileSide = 32;
+    const int TileSide = 16;
 
     readonly Dictionary<Brushstroke, int> firstOf = [], lastOf = [];
     readonly List<int> nextOf = [];
