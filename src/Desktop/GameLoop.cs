@@ -53,7 +53,10 @@ sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speak
         int frames = (int)((unplayed += seconds) / frameSeconds);
         unplayed -= frames * frameSeconds;
         isDrawingDue |= ++wakesUndrawn >= UnfocusedWakesPerDrawing;
-        for (int frame = 1; frame <= frames; frame++) PlayFrame(frameSeconds, isDrawn: frame == frames && isDrawingDue && !isMinimised);
+        for (int frame = 1; frame <= frames && !run.IsQuitRequested; frame++)
+        {
+            PlayFrame(frameSeconds, isDrawn: frame == frames && isDrawingDue && !isMinimised);
+        }
     }
 
     void PlayFrame(float seconds, bool isDrawn)
