@@ -99,6 +99,7 @@ sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speak
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED: Minimise(true); break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED: Minimise(false); break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED: ShowWholeNext(); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED: window.NotePlace(); break;
             default:
                 if (!isMinimised) input.Translate(report);
                 break;

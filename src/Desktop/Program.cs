@@ -19,13 +19,13 @@ static class Program
     {
         try
         {
-            if (arguments.Contains("--help") || arguments.Contains("-h")) Tell(Console.Out, Help);
+            if (arguments.Contains("--help") || arguments.Contains("-h")) Tell(Help);
             else Play(SettingsReader.Read(arguments, Environment.GetEnvironmentVariable));
             return 0;
         }
         catch (Exception error) when (error is SettingsException or FatalException)
         {
-            Tell(Console.Error, $"{Device.AppId}: {error.Message.ReplaceLineEndings(" ")}");
+            Refuse(error.Message.ReplaceLineEndings(" "));
             return error is SettingsException ? BadUsage : Failure;
         }
     }
@@ -39,7 +39,7 @@ static class Program
         using var signals = new QuitSignals();
         using var system = new WindowSystem();
         using var claim = DataFolder.Claim(settings.Data);
-        using var window = new GameWindow(settings.Drawing);
+        using var window = new GameWindow(settings.Drawing, settings.Data);
 
         var clock = new FrameClock();
         using var run = new Run(new Host
@@ -65,14 +65,21 @@ static class Program
 
     static void WarmUpText() => TextLayout.Create(Device.ProductName, new TextStyle { Size = 1 }, Vector2.Zero, "en");
 
-    static unsafe void Tell(TextWriter console, string text)
+    static void Tell(string text)
     {
-        console.WriteLine(text);
-
-        // A windowed program has no console there.
-        if (OperatingSystem.IsWindows() && Console.OpenStandardError() == Stream.Null)
-        {
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, Device.ProductName, text, null);
-        }
+        Console.WriteLine(text);
+        if (!HasTerminal) ShowBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, text);
     }
+
+    /// <param name="reason">Such as "the data folder … cannot be written".</param>
+    static void Refuse(string reason)
+    {
+        Console.Error.WriteLine($"{Device.AppId}: {reason}");
+        if (!HasTerminal) ShowBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, $"{char.ToUpperInvariant(reason[0])}{reason[1..]}.");
+    }
+
+    static unsafe void ShowBox(SDL_MessageBoxFlags kind, string text) => SDL_ShowSimpleMessageBox(kind, Device.ProductName, text, null);
+
+    /// <summary>A game started from a desktop's menu, or by a click on its file, has none; its lines go to a log, or nowhere.</summary>
+    static bool HasTerminal => !(Console.IsInputRedirected && Console.IsOutputRedirected && Console.IsErrorRedirected);
 }

@@ -20,7 +20,7 @@ public static class ServiceSetup
             .Add(new LeaderboardAddress(board))
             .Add(WebClient(settings, time, desktop))
             .Add<ISocialNetwork>(new LocalSocialNetwork(settings.PictureServer?.TrimEnd('/') ?? board, analytics.AppendSocialEvent))
-            .Add<IGameAnalytics>(new LocalGameAnalytics(analytics))
+            .Add<IProgressionAndDesignEvents>(new LocalProgressionAndDesignEvents(analytics))
             .Add<IAppAnalytics>(new LocalAppAnalytics(analytics))
             .Add(new AdKeys(settings.VardoGameId, settings.MediationGameId, settings.SecondNetworkSdkKey))
             .Add<IVardoNetwork>(new LocalVardoNetwork(ads))

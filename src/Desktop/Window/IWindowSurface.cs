@@ -13,6 +13,9 @@ interface IWindowSurface : IDisposable
     /// <summary>The canvas for the next frame, or nothing if there can be none just now.</summary>
     SKCanvas? Begin(SKSizeI size);
 
+    /// <summary>Waits until the frame is drawn, though not yet shown.</summary>
+    void Finish();
+
     /// <summary>Shows the frame, of which only the given pixels changed.</summary>
     void Present(IReadOnlyList<SKRectI> changed);
 

@@ -75,6 +75,8 @@ sealed unsafe class OpenGlSurface : IWindowSurface
         return surface?.Canvas;
     }
 
+    public void Finish() => graphics.Flush(submit: true, synchronous: true);
+
     public void Present(IReadOnlyList<SKRectI> changed)
     {
         graphics.Flush();

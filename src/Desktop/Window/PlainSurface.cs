@@ -42,6 +42,11 @@ sealed unsafe class PlainSurface : IWindowSurface
         return bitmap!.Canvas;
     }
 
+    /// <summary>Skia draws on the bitmap at once.</summary>
+    public void Finish()
+    {
+    }
+
     public void Present(IReadOnlyList<SKRectI> changed)
     {
         isNew = false;

@@ -7,11 +7,11 @@ namespace Garnolt.Engine;
 /// <summary>Strings and integers by key, kept in one file as a JSON object and read on first use.</summary>
 public sealed class KeyValueStore(SafeFile file)
 {
-    readonly Dictionary<string, Action<string>> checks = [];
+    readonly Dictionary<string, Func<string, bool>> checks = [];
     Entries? loaded;
     bool changed;
 
-    Entries Entries => loaded ??= file.Read(Parse) ?? [];
+    Entries Entries => loaded ??= file.Read(Parse, Check) ?? [];
 
     public bool HasKey(string key) => Entries.ContainsKey(key);
 
@@ -25,13 +25,15 @@ public sealed class KeyValueStore(SafeFile file)
 
     /// <summary>
     /// Makes the file count as unreadable when it has this key with anything but a text that passes the check, which fails by throwing.
-    /// Call it before anything is written, or a damaged file may already have become the backup.
+    /// A text for which the check answers false can be read but not used as it stands: the file is then taken only when its backup
+    /// is no better, and its owner must mend the text. Call it before anything is written, or a damaged file may already have become
+    /// the backup.
     /// </summary>
-    public void Guard(string key, Action<string> check)
+    public void Guard(string key, Func<string, bool> check)
     {
         checks[key] = check;
         if (!changed) loaded = null;
-        else if (!Passes(Entries)) loaded = file.Read(Parse) ?? [];
+        else if (!Passes(Entries)) loaded = file.Read(Parse, Check) ?? [];
     }
 
     /// <summary>Writes all entries and tells whether that worked. After a failure they go out with the next write.</summary>
@@ -79,7 +81,7 @@ public sealed class KeyValueStore(SafeFile file)
         writer.WriteStringValueSegment(text, isFinalSegment: true);
     }
 
-    Entries Parse(byte[] content)
+    static Entries Parse(byte[] content)
     {
         Entries entries = [];
         foreach (var entry in RecordJson.Parse<JsonElement>(Encoding.UTF8.Decode(content)).EnumerateObject())
@@ -91,24 +93,26 @@ public sealed class KeyValueStore(SafeFile file)
                 _ => entry.Value, // Reads as the fallback: one odd entry is no reason to give up the others.
             };
         }
-        Check(entries);
         return entries;
     }
 
-    void Check(Entries entries)
+    /// <summary>Throws when a guarded entry is unreadable, and answers whether every one can be used as it stands.</summary>
+    bool Check(Entries entries)
     {
+        var isSound = true;
         foreach (var (key, check) in checks)
         {
-            if (entries.TryGetValue(key, out var value)) check(value as string ?? throw new InvalidDataException($"{key} is not a text."));
+            if (!entries.TryGetValue(key, out var value)) continue;
+            isSound &= check(value as string ?? throw new InvalidDataException($"{key} is not a text."));
         }
+        return isSound;
     }
 
     bool Passes(Entries entries)
     {
         try
         {
-            Check(entries);
-            return true;
+            return Check(entries);
         }
         catch (Exception)
         {

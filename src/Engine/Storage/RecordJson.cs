@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Garnolt.Engine;
@@ -21,6 +22,9 @@ public static class RecordJson
     /// <summary>Members that the text lacks keep their construction values.</summary>
     /// <exception cref="JsonException">The text is not a record of this shape.</exception>
     public static T Parse<T>(string text) => JsonSerializer.Deserialize<T>(text, format) ?? throw new JsonException("The record is null.");
+
+    /// <inheritdoc cref="Parse{T}(string)"/>
+    public static T Parse<T>(JsonNode? tree) => tree.Deserialize<T>(format) ?? throw new JsonException("The record is null.");
 
     /// <summary>Always writes seven decimals, where the built-in form drops trailing zeros.</summary>
     sealed class RoundTripDateConverter : JsonConverter<DateTime>

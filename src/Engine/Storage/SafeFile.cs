@@ -19,15 +19,20 @@ public sealed class SafeFile(string path, Disk disk, Func<DateTime> now, Action<
 
     /// <summary>Reads the file, or else its backup; null when neither is there or usable.</summary>
     /// <param name="parse">Rejects a content by throwing.</param>
-    public T? Read<T>(Func<byte[], T> parse) where T : class
+    /// <param name="isSound">
+    /// Tells a content that can be used as it stands from one that must be mended first, or rejects it by throwing as the parser does.
+    /// A content to be mended counts as unreadable, and is returned, for its owner to mend, only when no sound copy is left.
+    /// </param>
+    public T? Read<T>(Func<byte[], T> parse, Func<T, bool>? isSound = null) where T : class
     {
-        Exception? error = null;
+        var findings = new Findings<T>(isSound);
         unreadable.Clear();
-        if (TryRead(path, parse, ref error) is { } content) return content;
+        if (TryRead(path, parse, findings) is { } content) return content;
 
-        var backup = TryRead(backupPath, parse, ref error);
-        if (backup is not null) Report(StorageTrouble.Restored, error);
-        else if (error is not null) Report(StorageTrouble.Lost, error);
+        var backup = TryRead(backupPath, parse, findings);
+        if (backup is not null) Report(StorageTrouble.Restored, findings.FirstError);
+        else if ((backup = findings.Mendable) is not null) Report(StorageTrouble.Mended, findings.FirstError);
+        else if (findings.FirstError is not null) Report(StorageTrouble.Lost, findings.FirstError);
         Attempt(SetAsideUnreadable);
         return backup;
     }
@@ -47,19 +52,22 @@ public sealed class SafeFile(string path, Disk disk, Func<DateTime> now, Action<
         return !writesAreFailing;
     }
 
-    T? TryRead<T>(string file, Func<byte[], T> parse, ref Exception? firstError) where T : class
+    T? TryRead<T>(string file, Func<byte[], T> parse, Findings<T> findings) where T : class
     {
         if (!File.Exists(file)) return null;
         try
         {
-            return parse(disk.Read(file));
+            var content = parse(disk.Read(file));
+            if (findings.IsSound?.Invoke(content) ?? true) return content;
+            findings.Mendable ??= content;
+            findings.FirstError ??= new InvalidDataException($"{Path.GetFileName(file)} holds values that cannot be used as they stand.");
         }
         catch (Exception error) // Parsers have many ways to refuse garbage, and all of them mean the same here.
         {
-            firstError ??= error;
-            unreadable.Add(file);
-            return null;
+            findings.FirstError ??= error;
         }
+        unreadable.Add(file);
+        return null;
     }
 
     void SetAsideUnreadable()
@@ -89,5 +97,15 @@ public sealed class SafeFile(string path, Disk disk, Func<DateTime> now, Action<
         {
             return error;
         }
+    }
+
+    /// <summary>What one read has met so far.</summary>
+    sealed class Findings<T>(Func<T, bool>? isSound) where T : class
+    {
+        public Func<T, bool>? IsSound => isSound;
+        public Exception? FirstError { get; set; }
+
+        /// <summary>The first content that was readable but not sound.</summary>
+        public T? Mendable { get; set; }
     }
 }

@@ -6,9 +6,10 @@ public sealed class SaveFile<T>(string name, SaveFileSettings settings) where T 
     readonly SafeFile file = StorageFolder.Open(name, settings.Folder);
 
     /// <summary>The stored record, else that of the backup, else the fallback.</summary>
-    public T Load(T fallback)
+    /// <param name="isSound">Tells a record that can be used as it stands from one to be mended: see <see cref="SafeFile.Read"/>.</param>
+    public T Load(T fallback, Func<T, bool>? isSound = null)
     {
-        if (file.Read(settings.Unpack<T>) is { } record) return record;
+        if (file.Read(settings.Unpack<T>, isSound) is { } record) return record;
         Log.Warning($"There is no save file {name} to load.");
         return fallback;
     }

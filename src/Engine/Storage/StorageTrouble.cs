@@ -9,5 +9,8 @@ public enum StorageTrouble
     /// <summary>Neither the file nor a backup was readable; what there was has been set aside.</summary>
     Lost,
 
+    /// <summary>Neither the file nor a backup could be used as it stood, and one was loaded to be mended. Both were set aside.</summary>
+    Mended,
+
     WriteFailed,
 }

@@ -36,13 +36,19 @@ static class LineBreaks
         return isJapanese ? StartsPhrase(previous, cell) : previous.IsIdeographic || cell.IsIdeographic;
     }
 
-    /// <summary>A phrase is a word with the hiragana that follow it; one written in hiragana is told by what comes before.</summary>
+    /// <summary>
+    /// A phrase is a word with the hiragana that follow it; one written in hiragana is told by what comes before. A compound
+    /// of a katakana word and kanji, such as a loanword with a native noun, may part where the script changes.
+    /// </summary>
     static bool StartsPhrase(TextCell previous, TextCell cell)
     {
         if (previous.IsAnyOf(ClauseEnds) || previous.IsAnyOf("を") || cell.IsAnyOf(NeverEndLine)) return true;
         if (cell.IsHiragana) return cell.IsAnyOf(PolitePrefixes) && previous.IsAnyOf(Particles);
+        if (IsKanji(previous) && cell.IsKatakana || previous.IsKatakana && IsKanji(cell)) return true;
         return previous.IsHiragana && !previous.IsAnyOf(PolitePrefixes + CompoundVerbJoints);
     }
+
+    static bool IsKanji(TextCell cell) => cell.IsIdeographic && !cell.IsHiragana && !cell.IsKatakana && !cell.IsAnyOf(NeverStartLine);
 
     static bool IsUnitOfNumber(List<TextCell> cells, int index)
     {

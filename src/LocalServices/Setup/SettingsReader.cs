@@ -106,10 +106,19 @@ public static class SettingsReader
     {
         public void ApplyTo(Settings settings)
         {
-            if (Value != "") Setting.SetValue(settings, IsFlag(Setting) ? Flag : Kind.IsEnum ? Choice : Value);
+            if (Value != "") Setting.SetValue(settings, Parsed);
         }
 
         Type Kind => Setting.PropertyType;
+
+        object Parsed => IsFlag(Setting) ? Flag
+            : Kind.IsEnum ? Choice
+            : Setting.Name == nameof(Settings.Language) ? Language
+            : Value;
+
+        string Language => LocalizeManager.Supported(Value) is not null
+            ? Value
+            : throw new SettingsException($"{Source} must be one of {string.Join(", ", LocalizeManager.SupportLanguage)}");
 
         object Choice => Enum.TryParse(Kind, Value, ignoreCase: true, out object? choice) && Enum.IsDefined(Kind, choice)
             ? choice

@@ -37,6 +37,8 @@ public sealed class KeyValueStoreTests : StorageFixture
     [InlineData("""{"Data":12}""", false)]
     [InlineData("""{"Data":"not a number"}""", false)]
     [InlineData("""{"Data":"not a number"}""", true)]
+    [InlineData("""{"Data":"-1"}""", false)]
+    [InlineData("""{"Data":"-1"}""", true)]
     public void Damage_to_the_file_or_inside_a_guarded_entry_brings_the_backup(string damaged, bool usedBeforeGuard)
     {
         File.WriteAllText(FilePath, damaged);
@@ -44,10 +46,23 @@ public sealed class KeyValueStoreTests : StorageFixture
         var store = new KeyValueStore(Open());
         if (usedBeforeGuard) store.SetString("Language", "en");
 
-        store.Guard("Data", text => int.Parse(text));
+        store.Guard("Data", text => int.Parse(text) >= 0);
 
         Assert.Equal("42", store.GetString("Data"));
         Assert.Equal([damaged], SetAsideTexts);
         Assert.Equal([StorageTrouble.Restored], Troubles);
+    }
+
+    [Fact]
+    public void An_entry_to_be_mended_comes_with_the_other_entries_when_the_backup_is_no_better()
+    {
+        File.WriteAllText(FilePath, """{"Data":"-1","Language":"de"}""");
+        File.WriteAllText(FilePath + ".bak", "junk");
+        var store = new KeyValueStore(Open());
+
+        store.Guard("Data", text => int.Parse(text) >= 0);
+
+        Assert.Equal(("-1", "de"), (store.GetString("Data"), store.GetString("Language")));
+        Assert.Equal([StorageTrouble.Mended], Troubles);
     }
 }

@@ -43,24 +43,28 @@ public sealed class SafeFileTests : StorageFixture
     }
 
     [Theory]
-    [InlineData(null, null, null, null, "")]
-    [InlineData("[cut", "[good]", "[good]", StorageTrouble.Restored, "[cut")]
-    [InlineData(null, "[good]", "[good]", StorageTrouble.Restored, "")]
-    [InlineData("[cut", null, null, StorageTrouble.Lost, "[cut")]
-    [InlineData("[cut", "junk", null, StorageTrouble.Lost, "[cut junk")]
-    public void Unreadable_files_are_set_aside_and_never_become_the_backup(
-        string? main, string? backup, string? expected, StorageTrouble? trouble, string setAside)
+    [InlineData(null, null, null, null, "", null)]
+    [InlineData("[cut", "[good]", "[good]", StorageTrouble.Restored, "[cut", "[good]")]
+    [InlineData(null, "[good]", "[good]", StorageTrouble.Restored, "", "[good]")]
+    [InlineData("[cut", null, null, StorageTrouble.Lost, "[cut", null)]
+    [InlineData("[cut", "junk", null, StorageTrouble.Lost, "[cut junk", null)]
+    [InlineData("[odd?]", "[good]", "[good]", StorageTrouble.Restored, "[odd?]", "[good]")]
+    [InlineData("[odd?]", "[odd?!]", "[odd?]", StorageTrouble.Mended, "[odd?!] [odd?]", null)]
+    [InlineData("[cut", "[odd?]", "[odd?]", StorageTrouble.Mended, "[cut [odd?]", null)]
+    [InlineData("[odd?]", null, "[odd?]", StorageTrouble.Mended, "[odd?]", null)]
+    public void Unreadable_files_and_those_to_be_mended_are_set_aside_and_never_become_the_backup(
+        string? main, string? backup, string? expected, StorageTrouble? trouble, string setAside, string? nextBackup)
     {
         if (main is not null) File.WriteAllText(FilePath, main);
         if (backup is not null) File.WriteAllText(FilePath + ".bak", backup);
         var file = Open();
 
-        Assert.Equal(expected, file.Read(Parse));
+        Assert.Equal(expected, file.Read(Parse, content => !content.Contains('?')));
         file.Write(Bytes("[next]"));
 
         Assert.Equal(trouble, Troubles.Cast<StorageTrouble?>().SingleOrDefault());
         Assert.Equal(setAside, string.Join(' ', SetAsideTexts));
-        Assert.Equal(expected, File.Exists(FilePath + ".bak") ? File.ReadAllText(FilePath + ".bak") : null);
+        Assert.Equal(nextBackup, File.Exists(FilePath + ".bak") ? File.ReadAllText(FilePath + ".bak") : null);
     }
 
     [Fact]

@@ -32,6 +32,8 @@ public class TextLayoutTests
     [InlineData("花园里。有花", 3, "花园|里。有|花")]
     [InlineData("はな「はな」", 4, "はな|「はな」")]
     [InlineData("庭のおひさまを収穫しよう！", 6.5f, "庭の|おひさまを|収穫しよう！")]
+    [InlineData("ウルトラ合成", 5, "ウルトラ|合成")]
+    [InlineData("超スピード", 4, "超|スピード")]
     [InlineData("정원 꽃밭에", 4, "정원|꽃밭에")]
     public void LinesBreakWhereAReaderExpects(string text, float ems, string lines) =>
         Assert.Equal(lines, AsShown(Lay(text, wrapped, new Vector2(ems * Em, 0))));

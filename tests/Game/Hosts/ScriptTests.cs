@@ -12,7 +12,7 @@ public sealed class ScriptTests
 
         Assert.Equal(
             ["seconds", "money", "income", "gems", "shovels", "level", "exp", "maxPot", "map", "tutorialDone", "tutorialStep",
-                "dialogs", "pots", "boxes", "texts"],
+                "dialogs", "pots", "boxes", "waitingBoxes", "texts"],
             state.Select(member => member.Key));
         Assert.Equal("""{"slot":7,"level":10,"working":false}""", state["pots"]!.AsArray()[^1]!.ToJsonString());
         Assert.Equal("""["uiSpecials"]""", state["dialogs"]!.ToJsonString());

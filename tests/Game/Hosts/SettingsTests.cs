@@ -20,6 +20,13 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("de-AT")]
+    [InlineData("pt_BR.UTF-8")]
+    [InlineData("zh-Hant")]
+    public void ALanguageMayBeGivenAsTheSystemWouldNameIt(string tag) =>
+        Assert.Equal(tag, Read("{}", $"--language {tag}", []).Language);
+
+    [Theory]
     [InlineData("{}", "--colour", "--colour")]
     [InlineData("{}", "--language --offline", "--language needs a value")]
     [InlineData("{}", "--drawing 7", "auto, opengl, plain")]
@@ -29,6 +36,8 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{ "Langauge": "de" }""", "", "Langauge")]
     [InlineData("""{ "Offline": "perhaps" }""", "", "true or false")]
     [InlineData("""{ "Language": ["de"] }""", "", "single value")]
+    [InlineData("{}", "--language xx", "--language must be one of en, fr, de, es, pt, ru, zh-CN, zh-TW, ja, ko, it, vi, ar")]
+    [InlineData("""{ "Language": "klingon" }""", "--language de", "\"Language\" in")]
     public void ABadSettingIsRefusedInWordsThatPointToIt(string file, string options, string hint) =>
         Assert.Contains(hint, Assert.Throws<SettingsException>(() => Read(file, options, [])).Message);
 

@@ -16,6 +16,7 @@ public sealed class MathScriptTests
     [InlineData("5", '-', "5.00001", "0")]
     [InlineData("1,000", '-', "0.5", "999.5")]
     [InlineData("3", '*', "0.5", "1.5")]
+    [InlineData(".5", '+', "1", "1.5")]
     [InlineData("1", '/', "3", "0.3333")]
     [InlineData("1", '/', "0", "0")]
     [InlineData("10", '^', "23", "100000000000000000000000")]
@@ -44,6 +45,11 @@ public sealed class MathScriptTests
     }
 
     [Theory]
+    [InlineData("12.5", true), InlineData(".5", true), InlineData("0", true)]
+    [InlineData(".", false), InlineData("", false), InlineData("-5", false), InlineData("1e5", false), InlineData("1,5", false)]
+    public void AnAmountMayLackIntegerDigitsButNothingElse(string text, bool isAmount) => Assert.Equal(isAmount, amounts.IsAmount(text));
+
+    [Theory]
     [InlineData("10", "9", 1)]
     [InlineData("19", "91", -1)]
     [InlineData("009", "9", 0)]
@@ -51,6 +57,8 @@ public sealed class MathScriptTests
     [InlineData("-3", "2", -1)]
     [InlineData("-5", "-3", -1)]
     [InlineData("", "0", 0)]
+    [InlineData(".5", "0", 0)]
+    [InlineData(".5", "1", -1)]
     public void ComparisonSeesOnlySignAndIntegerPart(string a, string b, int expected)
     {
         Assert.Equal(expected, amounts.Compares(a, b));
@@ -59,6 +67,7 @@ public sealed class MathScriptTests
 
     [Theory]
     [InlineData("12.5", "999999", "13")]
+    [InlineData(".5", "999999", "1")]
     [InlineData("999999", "999999", "999,999")]
     [InlineData("1000000", "999999", "1,000 K")]
     [InlineData("123456789", "999999", "123,457 K")]

@@ -51,12 +51,17 @@ public class OfflineEarningsTests
         game.Away(TenMinutes);
         game.Start();
         string offered = game.TextOf("uiEarning_Offline/lblMoney");
+        int gifts = Gifts();
 
         game.Kill();
         game.Start();
 
         Assert.NotEqual("+ 0", offered);
         Assert.Equal(offered, game.TextOf("uiEarning_Offline/lblMoney"));
+        Assert.True(gifts > 0);
+        Assert.Equal(gifts, Gifts());
+
+        int Gifts() => game.State.Boxes.Count + game.State.WaitingBoxes.Count + game.State.Pots.Count - 1;
     }
 
     [Fact]
@@ -112,6 +117,15 @@ public class OfflineEarningsTests
         DataAPIManager.instance.SaveDiamon(9);
         poor.Tap("btn_claim_x3");
         Assert.Equal((0, true), (Money, poor.Shows(DialogIndex.uiEarning_Offline)));
+    }
+
+    [Theory]
+    [InlineData(TenMinutes - 0.4), InlineData(TenMinutes + 0.4)]
+    public void The_time_shown_is_the_time_paid_for(double away)
+    {
+        using var game = BackAfter(away);
+
+        Assert.Equal(("+ 2,400", "0h 08m 00s"), (game.TextOf("uiEarning_Offline/lblMoney"), game.TextOf("uiEarning_Offline/lblTime")));
     }
 
     [Theory]

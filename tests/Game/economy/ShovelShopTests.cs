@@ -76,6 +76,21 @@ public sealed class ShovelShopTests : IDisposable
     }
 
     [Theory]
+    [InlineData("500", 0, "")]
+    [InlineData("2000", 0, "btn_plus btn_min btn_max")]
+    [InlineData("2000", 1, "btn_minus btn_plus btn_min btn_max btn_exchange")]
+    [InlineData("2000", 2, "btn_minus btn_min btn_max btn_exchange")]
+    public void A_button_that_would_do_nothing_is_greyed(string money, int steps, string usable)
+    {
+        Open(money);
+
+        for (int step = 0; step < steps; step++) game.Tap("btn_plus");
+
+        string[] controls = ["btn_minus", "btn_plus", "btn_min", "btn_max", "btn_exchange"];
+        Assert.Equal(usable, string.Join(' ', controls.Where(control => game.Find(control).Get<UiButton>().IsUsable)));
+    }
+
+    [Theory]
     [InlineData(1, DialogIndex.uiConfirm)]
     [InlineData(7, DialogIndex.uiSpecials)]
     public void A_preset_beyond_the_players_means_leads_to_time_collection_once_that_is_unlocked(int level, DialogIndex opened)

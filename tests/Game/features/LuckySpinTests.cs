@@ -105,14 +105,14 @@ public sealed class LuckySpinTests : IDisposable
     }
 
     [Fact]
-    public void Golden_boxes_won_while_quitting_stand_in_the_garden_at_the_next_start()
+    public void Golden_boxes_won_while_quitting_land_in_the_garden_at_the_next_start()
     {
         OpenWheel();
         Spin("btn_gem", GoldenBoxes);
         game.Quit();
 
         game.Start();
-        Assert.InRange(game.State.Pots.Count, 4, 5);
+        Assert.InRange(game.State.Pots.Count + game.State.Boxes.Count, 4, 5);
     }
 
     [Fact]

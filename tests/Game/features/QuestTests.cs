@@ -81,7 +81,11 @@ public sealed class QuestTests : IDisposable
         {
             Level = 60,
             Edit = (_, statistics) =>
-                Array.Fill(statistics.achievementData.achivementStatus, new() { level = int.MaxValue, actionCount = int.MaxValue }),
+                Array.Fill(statistics.achievementData.achivementStatus, new()
+                {
+                    level = LocalStatisticsTracker.MaxGoalLevel,
+                    actionCount = SavedValue.MaxCount,
+                }),
         });
         AchievementActionManager.Instance.TriggerGetPotAction(1);
         AchievementActionManager.Instance.TriggerGetPotAction(41);

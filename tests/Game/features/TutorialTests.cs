@@ -141,6 +141,26 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_mascot_finishes_coming_in_before_it_can_be_sent_away_and_comes_back_for_a_speech_as_it_leaves()
+    {
+        using var game = new HeadlessGame();
+        game.Start(SavedGarden.Empty);
+        var mascot = MCPopupInstance.Instance;
+
+        mascot.ShowAndSpeak("str_Tutorial_2", 3);
+        game.Wait(0.3);
+        mascot.Hide();
+        game.Wait(3.4);
+        Assert.Contains(Texts.Get("str_Tutorial_2"), game.Texts);
+        game.Wait(0.2);
+        Assert.DoesNotContain(Texts.Get("str_Tutorial_2"), game.Texts);
+
+        mascot.ShowAndSpeak("str_Tutorial_3", 3);
+        game.Wait(1);
+        Assert.Contains(Texts.Get("str_Tutorial_3"), game.Texts);
+    }
+
+    [Fact]
     public void A_quick_player_still_reads_each_speech_for_its_whole_time()
     {
         using var game = PlayedTo(TutorialSteps.WatchWorker);
@@ -167,6 +187,21 @@ public class TutorialTests
         Assert.Equal(gemsWon, game.State.Gems);
         if (game.Shows(DialogIndex.uiSpecials)) game.Tap("uiSpecials/btn_cancel");
         AssertFreeToPlay(game);
+    }
+
+    [Fact]
+    public void The_spin_tutorial_darkens_the_garden_once_its_introduction_is_over()
+    {
+        using var game = new HeadlessGame();
+        game.Start(SavedGarden.Empty with { Level = 5, Pots = [3] });
+        var panel = Tutorial.Owner.Get<Spotlight>();
+
+        Tutorial.StartLuckySpinTutorial();
+        game.Wait(2.9);
+        Assert.False(panel.Enabled && Tutorial.Owner.IsActive);
+        game.Wait(0.2);
+
+        Assert.True(panel.Enabled && Tutorial.Owner.IsActive && Tutorial.Owner.Find("TutorialMask").IsActive);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Garnolt.Tests;
 public sealed class DamagedSaveTests
 {
     static readonly Dictionary<string, SaveDamage> damages =
-        SaveDamage.ToWholeFiles().Concat(SaveDamage.ToAllMembers()).ToDictionary(damage => damage.Name);
+        SaveDamage.ToWholeFiles().Concat(SaveDamage.ToEachBalance()).Concat(SaveDamage.ToAllMembers()).ToDictionary(damage => damage.Name);
 
     [Theory]
     [InlineData("store.json cut in half")]
@@ -11,6 +11,8 @@ public sealed class DamagedSaveTests
     [InlineData("LocalStatisticsTracker emptied")]
     [InlineData("LocalStatisticsTracker null, no backup")]
     [InlineData("leaderboard.db garbled")]
+    [InlineData("playerInventory.money garbled")]
+    [InlineData("playerInventory.diamon negative, backup too")]
     [InlineData("every Number of Data = -1")]
     [InlineData("every Number of Data = 2147483647")]
     [InlineData("every String of Data = null")]

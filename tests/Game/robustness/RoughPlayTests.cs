@@ -51,8 +51,9 @@ public sealed class RoughPlayTests
         game.Kill();
         game.Start();
 
+        // The last write, as the cut-scene began, held them waiting: they fall again.
         Assert.InRange(boxes, 4, 5);
-        Assert.Equal((gems, boxes), (game.State.Gems, game.State.Pots.Count));
+        Assert.Equal((gems, boxes), (game.State.Gems, game.State.Pots.Count + game.State.Boxes.Count + game.State.WaitingBoxes.Count));
     }
 
     [Fact]

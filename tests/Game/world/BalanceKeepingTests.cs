@@ -1,33 +1,58 @@
+using System.Globalization;
 using CsCheck;
 
 namespace Garnolt.Tests;
 
-/// <summary>Whatever overlaps and whenever the player leaves, no sun, gem or shovel is lost or made twice.</summary>
+/// <summary>Whatever overlaps and whenever the player leaves, no sun, gem, shovel or experience is lost or made twice.</summary>
 public sealed class BalanceKeepingTests
 {
     const long Start = 1_000_000;
 
     static readonly ITEM_ID[] currencies = [ITEM_ID.SUN, ITEM_ID.GEM, ITEM_ID.SHOVEL];
 
-    enum Deed { RewardByIcons, RewardByCounter, Spend, LoseFocus, Minimise, Quit, KillAfterWrite }
+    enum Deed { RewardByIcons, RewardByCounter, Spend, Merge, Spin, LoseFocus, Minimise, Quit, KillAfterWrite }
 
     [Fact]
     public void Balance_after_is_balance_before_plus_rewards_plus_earnings_minus_spending()
     {
         var deed = Gen.Frequency(
-            (5, Gen.Enum<Deed>().Where(deed => deed <= Deed.Spend)),
-            (1, Gen.Enum<Deed>().Where(deed => deed > Deed.Spend)));
+            (5, Gen.Enum<Deed>().Where(deed => deed <= Deed.Spin)),
+            (1, Gen.Enum<Deed>().Where(deed => deed > Deed.Spin)));
         var step = Gen.Select(deed, Gen.Int[0, 2].Select(index => currencies[index]), Gen.Int[1, 5000], Gen.Int[0, 60]);
 
         step.Array[25].Sample(iter: 12, threads: 1, assert: steps =>
         {
             using var game = new HeadlessGame();
-            game.Start(SavedGarden.Empty with { Pots = [1, 1], Workers = 2, Money = $"{Start}", Gems = Start, Shovels = $"{Start}" });
-            var expected = currencies.ToDictionary(currency => currency, _ => Start);
+            // At the level of the wheel, whose experience a handful of merges does not fill, and past the pots they make.
+            game.Start(SavedGarden.Empty with
+            {
+                Level = 5,
+                Pots = [1, 1, 1, 1],
+                MaxPot = 10,
+                Workers = 2,
+                Money = $"{Start}",
+                Gems = Start,
+                Shovels = $"{Start}",
+            });
+            var expected = currencies.ToDictionary(currency => currency, _ => (decimal)Start);
+            int expectedExp = 0;
 
             foreach (var (deed, currency, amount, frames) in steps)
             {
-                expected[currency] += Do(game, deed, currency, amount);
+                switch (deed)
+                {
+                    case Deed.Merge when Merge(game) is var (sun, exp):
+                        expected[ITEM_ID.SUN] += sun;
+                        expectedExp += exp;
+                        break;
+                    case Deed.Spin:
+                        expected[ITEM_ID.GEM] += Spin(game);
+                        break;
+                    default:
+                        expected[currency] += Do(game, deed, currency, amount);
+                        break;
+                }
+
                 game.Step(frames);
             }
 
@@ -35,10 +60,10 @@ public sealed class BalanceKeepingTests
             game.Start();
 
             // Only the workers add to the lifetime money, which starts at the first balance.
-            expected[ITEM_ID.SUN] += long.Parse(GameplayView.instance.maxMoney) - Start;
+            expected[ITEM_ID.SUN] += decimal.Parse(GameplayView.instance.maxMoney, CultureInfo.InvariantCulture) - Start;
             Assert.Equal(
-                ($"{expected[ITEM_ID.SUN]}", expected[ITEM_ID.GEM], $"{expected[ITEM_ID.SHOVEL]}"),
-                (game.State.Money, game.State.Gems, game.State.Shovels));
+                (Text(expected[ITEM_ID.SUN]), (long)expected[ITEM_ID.GEM], Text(expected[ITEM_ID.SHOVEL]), expectedExp),
+                (game.State.Money, game.State.Gems, game.State.Shovels, game.State.Exp));
         });
     }
 
@@ -109,6 +134,41 @@ public sealed class BalanceKeepingTests
         }
 
         return 0;
+    }
+
+    static string Text(decimal amount) => amount.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Turns the wheel for gems unless it turns already, and gives its price and prize. Its dialog then stays open.</summary>
+    static long Spin(HeadlessGame game)
+    {
+        const int Price = 15, FiveGemsCell = 6, FiveGems = 5;
+
+        if (!game.Shows(DialogIndex.uiSpecials))
+        {
+            game.Tap("btn_specials");
+            game.Tap("tab_spin");
+        }
+
+        var wheel = game.Find("panelSpin").Get<LuckySpin>();
+        if (wheel.Spinning) return 0;
+        wheel.SetPredictReweard(FiveGemsCell);
+        game.Tap("panelSpin/btn_gem");
+        return wheel.Spinning ? FiveGems - Price : 0;
+    }
+
+    /// <summary>Merges two idle pots of a level, if there are such, and gives the sun and experience that the merge pays.</summary>
+    static (decimal Sun, int Exp)? Merge(HeadlessGame game)
+    {
+        var pair = GameplayManager.Instance.Pots.Where(pot => pot is { isActive: false, IsDoingMergeAnim: false, Collider2D.Enabled: true })
+            .GroupBy(pot => pot.gradePlant).FirstOrDefault(level => level.Count() > 1 && level.Key < PlantNormal.HighestLevel)?.ToList();
+        if (pair is not [var dragged, var partner, ..]) return null;
+
+        game.Drag(Slot(dragged.locationID), Slot(partner.locationID));
+        if (!dragged.IsDoingMergeAnim) return null;
+        var config = ConfigManager.Instance;
+        int next = partner.gradePlant + 1;
+        return (decimal.Parse(PlantNormal.MoneyOfLevel(next), CultureInfo.InvariantCulture),
+            config.TreeConfig.GetTreeInfoByID(TreeConfig.PotId)!.exp * config.CalculatorTreeConfig.GetValueByLevel(next)!.exp);
     }
 
     /// <summary>Gives what was paid: nothing if the garden is full. The price is made whole first, to keep the sums exact.</summary>

@@ -28,4 +28,19 @@ public sealed class CutSceneTests
 
         int Boxes() => gameplay.listBox.Count + gameplay.Owner.Children.Count;
     }
+
+    [Fact]
+    public void A_golden_box_won_while_another_one_s_cut_scene_plays_brings_its_own_boxes()
+    {
+        using var game = new HeadlessGame();
+        game.Start(SavedGarden.Empty);
+        GameplayManager.Instance.isCountdown = false;
+
+        game.Reward(ITEM_ID.GOLDEN_BOX, "1");
+        game.Wait(1);
+        game.Reward(ITEM_ID.GOLDEN_BOX, "1");
+        game.Wait(10);
+
+        Assert.InRange(game.State.Pots.Count + game.State.Boxes.Count + game.State.WaitingBoxes.Count, 8, 10);
+    }
 }

@@ -86,6 +86,46 @@ public sealed class GiftBoxTests : IDisposable
         Assert.Null(LevelUpDialog.OnOpenLevelUpHandle);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Boxes_that_wait_for_a_slot_come_back_after_a_quit_or_a_kill_in_their_order_and_land_once(bool quits)
+    {
+        int slots = ShelftManager.instance.maxLocation;
+        game.Kill();
+        Start(SavedGarden.Empty with { Pots = [0, .. Enumerable.Repeat(1, slots - 1)], MaxPot = 3 });
+        GameplayManager.Instance.CreateBox(1, isRandom: false, isBoost: false, 3);
+        GameplayManager.Instance.CreateBox(2, isRandom: true, isBoost: true, 0);
+        GameplayManager.Instance.CreateBox(1, isRandom: true, isBoost: false, 0);
+        var waiting = Queued();
+        game.Step();
+        DataAPIManager.instance.ForceSave();
+
+        if (quits) game.Quit();
+        else game.Kill();
+        Start();
+        Assert.Equal(waiting[1..], Queued());
+        Assert.Equal(new GameState.Pot(1, 3), game.State.Pots[0]);
+
+        // Landed after the last write, so still waiting in it: after a power cut the box comes back once, and so does the pot.
+        game.Drag(Slot(2), Bin);
+        game.Wait(1);
+        Assert.Equal(waiting[2..], Queued());
+        game.Kill();
+        Start();
+        Assert.Equal(waiting[1..], Queued());
+        Assert.Equal(slots, Pots);
+
+        void Start(SavedGarden? garden = null)
+        {
+            game.Start(garden);
+            GameplayManager.Instance.isCountdown = false;
+        }
+
+        (int Level, bool IsDrop, bool IsBoost)[] Queued() =>
+            [.. GameplayManager.Instance.QueuedBoxes.Select(box => (box.level, box.isDrop, box.isBoost))];
+    }
+
     ElevatorControl Drop(int level = 1, bool isDrop = false, bool isBoost = false)
     {
         GameplayManager.Instance.CreateBox(1, isDrop, isBoost, level);

@@ -9,7 +9,7 @@ public sealed partial class Autoplayer
     /// <summary>The pots that can be handled, from the lowest level up; within a level the idle ones come first.</summary>
     static PlantControl[] Pots => [.. Garden.Pots.Where(pot => !pot.IsDoingMergeAnim).OrderBy(pot => (pot.gradePlant, pot.isActive))];
 
-    static int FreeSlots => ShelftManager.instance.maxLocation - Garden.Owner.Children.Count - Garden.listBox.Count;
+    static int FreeSlots => ShelftManager.instance.maxLocation - Garden.Owner.Children.Count - Garden.QueuedBoxes.Count();
 
     static double Income => Number(Garden.moneyPerSec);
 

@@ -4,7 +4,7 @@ namespace Garnolt.Playtest;
 public sealed record GameState(
     double Seconds, string Money, string Income, long Gems, string Shovels, int Level, int Exp, int MaxPot, int Map,
     bool TutorialDone, int TutorialStep, IReadOnlyList<string> Dialogs,
-    IReadOnlyList<GameState.Pot> Pots, IReadOnlyList<GameState.Box> Boxes)
+    IReadOnlyList<GameState.Pot> Pots, IReadOnlyList<GameState.Box> Boxes, IReadOnlyList<int> WaitingBoxes)
 {
     internal static GameState Read(double seconds)
     {
@@ -14,7 +14,8 @@ public sealed record GameState(
             save.GetMaxLevel(), save.GetMaxPlaceValue(), flags.hasDoneTutorial, flags.tutorialStep,
             [.. DialogManager.Instance.VisibleDialogs.Select(dialog => dialog.dialogIndex.ToString())],
             [.. garden.Pots.Select(pot => new Pot(pot.locationID, pot.gradePlant, pot.isActive)).OrderBy(pot => pot.Slot)],
-            [.. garden.Boxes.Select(box => new Box(box.idLocation, box.level)).OrderBy(box => box.Slot)]);
+            [.. garden.Boxes.Select(box => new Box(box.idLocation, box.level)).OrderBy(box => box.Slot)],
+            [.. garden.QueuedBoxes.Select(box => box.level)]);
     }
 
     public readonly record struct Pot(int Slot, int Level, bool Working = false);

@@ -45,6 +45,8 @@ public static class GardenRules
         Require(!Garden.plantIsDrag && Scenes.FindWithTag(Tags.TempWorker) is null, "a drag has not ended");
         Require(!Garden.IsLockDrag && !Garden.isTutSpin, "a tutorial has left its lock");
         Require(!Garden.cutSceneBG.IsActive, "the background of a cut-scene has stayed");
+        Require(Garden.PromisedExp == 0, "a merge has not paid");
+        Require(!OwedSpinPrize.IsOwed, "the wheel owes a prize");
         Require(Garden.isCountdown, "gift boxes have stopped for good");
         Require(OwnedPots.All(pot => pot.Owner.IsActive), "a hidden pot takes up a place");
 

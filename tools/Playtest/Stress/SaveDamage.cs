@@ -9,6 +9,12 @@ namespace Garnolt.Playtest;
 /// <param name="KeepsProgress">A sound copy of the player record is among them, so the player's level must survive.</param>
 public sealed record SaveDamage(string Name, IReadOnlyDictionary<string, byte[]> Files, bool KeepsProgress)
 {
+    /// <summary>The text of the notice that the player must be shown.</summary>
+    public string? Notice { get; init; }
+
+    /// <summary>The player record's backup is sound: the game must play it, and leave the file as it is.</summary>
+    public bool PlaysBackup { get; init; }
+
     const string Statistics = LocalStatisticsTracker.FileName;
 
     /// <summary>What may stand in any member's place, as JSON.</summary>
@@ -56,6 +62,47 @@ public sealed record SaveDamage(string Name, IReadOnlyDictionary<string, byte[]>
         let members = Members(Parse()[record]!).FindAll(member => member.GetValueKind() == kind.Key && !IsId(member))
         where members.Count > 0
         select Changed($"every {kind.Key} of {record} = {Shortened(value)}", members, value);
+
+    /// <summary>
+    /// Each balance of the player record alone made unplayable in each way: in the record, where the backup must stand in for it,
+    /// and in the backup as well, where the record must be mended.
+    /// </summary>
+    public static IEnumerable<SaveDamage> ToEachBalance() =>
+        from balance in (string[])["playerInfo.maxMoney", "playerInventory.money", "playerInventory.sunPerSecond",
+            "playerInventory.shovel", "playerInventory.diamon"]
+        from harm in BalanceHarms(balance.EndsWith("diamon", StringComparison.Ordinal))
+        from inBackup in (bool[])[false, true]
+        let backup = Store.FileName + ".bak"
+        let files = new Files(sound.Value)
+        {
+            [Store.FileName] = WithBalance(Store.FileName, balance, harm.Value),
+            [backup] = inBackup ? WithBalance(backup, balance, harm.Value) : sound.Value[backup],
+        }
+        select new SaveDamage($"{balance} {harm.Name}{(inBackup ? ", backup too" : "")}", files, KeepsProgress: true)
+        {
+            Notice = inBackup ? "str_save_mended" : "str_save_restored",
+            PlaysBackup = !inBackup,
+        };
+
+    /// <summary>The sound player record's backup, as the game must have loaded it.</summary>
+    public PlayerData Backup => RecordJson.Parse<PlayerData>((string)JsonNode.Parse(Files[Store.FileName + ".bak"])![PlayerDataEntry.Key]!);
+
+    static (string Name, string Value)[] BalanceHarms(bool isGems) => isGems
+        ? [("garbled", "\"2#0\""), ("negative", "-20"), ("empty", "\"\""), ("in another form", "\"20\""), ("as a fraction", "2.5")]
+        : [
+            ("garbled", "\"12O.5\""), ("negative", "\"-120.5\""), ("empty", "\"\""), ("in another form", "120.5"),
+            ("with an exponent", "\"1.2e2\""),
+        ];
+
+    static byte[] WithBalance(string file, string balance, string value)
+    {
+        var store = JsonNode.Parse(sound.Value[file])!.AsObject();
+        var record = JsonNode.Parse((string)store[PlayerDataEntry.Key]!)!;
+        var (part, member) = (balance.Split('.')[0], balance.Split('.')[1]);
+        record[part]![member] = JsonNode.Parse(value);
+        store[PlayerDataEntry.Key] = record.ToJsonString();
+        return Encoding.UTF8.GetBytes(store.ToJsonString());
+    }
 
     static (string Name, byte[] Content)[] Harms(byte[] content)
     {

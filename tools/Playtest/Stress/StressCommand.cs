@@ -53,7 +53,8 @@ static class StressCommand
         "beginners" => Enumerable.Range(options.Seed, Beginners)
             .Select(seed => new Case($"new/{seed}/", seed, null, trial => trial.Rampage(2 * Spell, ShortSpell))),
         "kills" => OnEachSave(options.Seed, seeds: 4, trial => trial.Kills(50)),
-        "damage" => SaveDamage.ToWholeFiles().Concat(SaveDamage.ToAllMembers()).Concat(SaveDamage.ToEachMember())
+        "damage" => SaveDamage.ToWholeFiles().Concat(SaveDamage.ToEachBalance()).Concat(SaveDamage.ToAllMembers())
+            .Concat(SaveDamage.ToEachMember())
             .Select((damage, index) => new Case(damage.Name, options.Seed + index, null, trial => trial.Recover(damage, ShortSpell))),
         "disk" => [new Case("mid", options.Seed, SavedGarden.Mid, trial => trial.FullDisk(Spell, isReal: options.Data is not null))],
         "clock" => new[] { -year, year }.SelectMany(jump => OnEachSave(options.Seed, seeds: 2, trial => trial.ClockJumps(jump, Spell))),

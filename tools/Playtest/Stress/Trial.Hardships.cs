@@ -16,11 +16,32 @@ public sealed partial class Trial
         game.Away(TimeSpan.FromHours(1));
         var found = Start();
         Require(!damage.KeepsProgress || found.ClaimedLevel == SavedGarden.Mid.Level, $"the player is back at level {found.ClaimedLevel}");
+        if (damage.PlaysBackup) RequireBackupPlayed(damage);
+        if (damage.Notice is { } notice)
+        {
+            bool isTold = false;
+            Calm(() => isTold |= game.Texts.Contains(Texts.Get(notice)));
+            Require(isTold, $"the player is not told {notice}");
+        }
         Tour();
         monkey.Play(monkeySeconds);
         foreach (string file in DamagedFiles) File.Delete(file);
         Quit();
         RestartAndCompare("a quit after the repair");
+    }
+
+    /// <summary>The balances are those of the backup, and the backup is still the file that it was.</summary>
+    void RequireBackupPlayed(SaveDamage damage)
+    {
+        var (info, inventory) = (damage.Backup.playerInfo, damage.Backup.playerInventory);
+        (string, string, string, string, long) balances =
+            (Save.GetMaxMoney(), Save.GetMoney(), Save.GetSunPerSecond(), Save.GetShovel(), Save.GetDiamon());
+        var backedUp = (info.maxMoney, inventory.money, inventory.sunPerSecond, inventory.shovel, inventory.diamon);
+        Require(balances == backedUp, $"the balances are {balances}, not {backedUp}");
+
+        var backup = Path.Combine(game.DataFolder, Store.FileName + ".bak");
+        bool isKept = File.Exists(backup) && File.ReadAllBytes(backup).SequenceEqual(damage.Files[Store.FileName + ".bak"]);
+        Require(isKept, "the backup has been overwritten");
     }
 
     /// <summary>Plays and starts on a full disk: the last save must outlive that, and the next one catch up once there is room.</summary>

@@ -93,16 +93,16 @@ public sealed partial class Trial
         AdConduct AnyConduct() => random.Next(2) == 0 ? AdConduct.Plays : Any(Enum.GetValues<AdConduct>());
     }
 
-    /// <summary>What a write must hold: all that the player has in hand, and all that is still being counted up.</summary>
+    /// <summary>What a write must hold: all that the player has in hand, and all that is still being counted, flown in or merged.</summary>
     void NoteWrite()
     {
-        var (inHand, counters, amounts) = (Holdings.Read(), TextUpdateIntervalHelper.Instance, MathScript.instance);
+        var (inHand, amounts) = (Holdings.Read(Garden.PromisedExp), MathScript.instance);
         writtenAt = game.Seconds;
         written = inHand with
         {
-            Money = amounts.Sum(inHand.Money, counters.PendingOf(ITEM_ID.SUN)),
-            Shovels = amounts.Sum(inHand.Shovels, counters.PendingOf(ITEM_ID.SHOVEL)),
-            Gems = inHand.Gems + (long)amounts.StringToNum(counters.PendingOf(ITEM_ID.GEM)),
+            Money = amounts.Sum(inHand.Money, Garden.Promised(ITEM_ID.SUN)),
+            Shovels = amounts.Sum(inHand.Shovels, Garden.Promised(ITEM_ID.SHOVEL)),
+            Gems = inHand.Gems + (long)amounts.StringToNum(Garden.Promised(ITEM_ID.GEM)),
         };
     }
 

@@ -47,12 +47,17 @@ public sealed partial class Trial : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <inheritdoc cref="Calm(Action?)"/>
+    void Calm() => Calm(look: null);
+
     /// <summary>Does as a sensible player would to get back to the garden, which must then be whole and free to play.</summary>
-    void Calm()
+    /// <param name="look">Sees each screen before the way out of it is pressed.</param>
+    void Calm(Action? look)
     {
         monkey.LetGo();
         for (double end = game.Seconds + LongestCalmingSeconds; game.Seconds < end && game.TryWaitUntil(IsDisturbed, RestSeconds);)
         {
+            look?.Invoke();
             if (TutorialFollower.IsNeeded(game) && !game.Shows(DialogIndex.uiQuitConfirm)) TutorialFollower.Act(game);
             else if (WayOut() is { } button) game.Tap(button);
             game.Wait(GlanceSeconds);
@@ -92,7 +97,7 @@ public sealed partial class Trial : IDisposable
         game.Reward(ITEM_ID.GEM, "200");
         game.Reward(ITEM_ID.SUN, MathScript.instance.Product(PlantNormal.MoneyOfLevel(Save.GetMaxLevel()), "300"));
         if (random.Next(3) == 0) Garden.RandomBeePath();
-        bool needsPair = Garden.listBox.Count == 0 && Save.GetMaxLevel() < PlantNormal.HighestLevel;
+        bool needsPair = !Garden.QueuedBoxes.Any() && Save.GetMaxLevel() < PlantNormal.HighestLevel;
         if (needsPair) Garden.CreateBox(2, isRandom: false, isBoost: false, Save.GetMaxLevel());
         Save.SaveExp((int)ConfigManager.Instance.LevelConfig.GetValueByLevel(Save.GetLevel())!.maxexp - 1);
     }

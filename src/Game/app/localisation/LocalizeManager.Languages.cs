@@ -32,7 +32,7 @@ public sealed partial class LocalizeManager
     }
 
     /// <summary>The game's language for a tag such as "de-AT", "zh-Hant" or "pt_BR.UTF-8", if it has one.</summary>
-    static string? Supported(string? tag) => tag?.ToLowerInvariant().Split('-', '_', '.') switch
+    public static string? Supported(string? tag) => tag?.ToLowerInvariant().Split('-', '_', '.') switch
     {
         ["zh", "hant" or "tw" or "hk" or "mo", ..] => "zh-TW",
         ["zh", ..] => "zh-CN",

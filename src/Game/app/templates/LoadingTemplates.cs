@@ -5,9 +5,18 @@ namespace Garnolt.Game;
 /// <summary>The picture behind which the game boots.</summary>
 public static class LoadingTemplates
 {
+    /// <summary>How far the sky and the lawn go on above and below the picture, for a tall window.</summary>
+    const float Beyond = 2000;
+
+    /// <summary>They reach a little way over the picture, so that no seam shows.</summary>
+    const float Overlap = 2;
+
+    /// <summary>The colour at the foot of the picture.</summary>
+    static readonly Color lawn = Color.Parse("#58ad3f");
+
     [Template("View/uiLoading")]
     static SceneObject View() => Page("uiLoading",
-            Picture("scene", "loading_scene").With<ScaleToCover>(),
+            Scene(),
             Box("title", 0, 0, Picture("logo", "logo").Bobbing(10, 2.6f)).At(0, 370).PoppingIn(0.05f, 0.5f),
             Box("loading", 560, 160,
                 Skin.Outlined("txtLoading", "str_loading", 32).Width(520).At(0, 68),
@@ -16,6 +25,16 @@ public static class LoadingTemplates
         .Sorted(SortingLayers.UI, UiOrder.Loading)
         .With(new UiAnimationElement { InSeconds = 0.1f, OutSeconds = 0.3f })
         .With(new LoadingView { viewIndex = ViewIndex.uiLoading });
+
+    /// <summary>The picture is wide enough for a wide window, and a tall one sees more sky and lawn.</summary>
+    static SceneObject Scene()
+    {
+        var scene = Picture("scene", "loading_scene").With(new ScaleToCover { OnlyWidth = true });
+        float width = scene.Rect.Width;
+        return scene.Holding(
+            Fill("sky", Palette.Sky).Anchored(Anchor.Top, Anchor.Bottom).Size(width, Beyond).At(0, -Overlap),
+            Fill("lawn", lawn).Anchored(Anchor.Bottom, Anchor.Top).Size(width, Beyond).At(0, Overlap));
+    }
 
     static SceneObject Bar()
     {

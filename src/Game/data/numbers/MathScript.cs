@@ -66,7 +66,7 @@ public sealed class MathScript : NumberFormat
 
     /// <summary>Whether a text has the form of an amount, so that it can be computed with.</summary>
     public bool IsAmount(string? s) =>
-        s is [>= '0' and <= '9', ..]
+        s is [>= '0' and <= '9', ..] or ['.', >= '0' and <= '9', ..]
         && double.TryParse(s, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out double value)
         && value <= LargestAmount;
 

@@ -13,6 +13,7 @@ public class NumberList
     {
         int start = text.IndexOfAnyInRange('0', '9');
         if (start < 0) return [];
+        if (start > 0 && text[start - 1] == '.') return "0"; // ".5" is a half.
         int length = text[start..].IndexOfAnyExceptInRange('0', '9');
         return length < 0 ? text[start..] : text.Slice(start, length);
     }

@@ -24,6 +24,7 @@ public sealed partial class DataAPIManager : Component
     {
         current.Value = this;
         PlayerDataEntry.Guard();
+        UnclaimedEarnings.Guard();
     }
 
     public void InitData(Action? callback = null)

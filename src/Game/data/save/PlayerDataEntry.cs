@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace Garnolt.Game;
 
 /// <summary>The player record's entry in the key-value store.</summary>
@@ -5,8 +8,11 @@ public static class PlayerDataEntry
 {
     public const string Key = "Data";
 
-    /// <summary>Has the store treat a damaged record as a damaged file: set aside, and replaced by the backup.</summary>
-    public static void Guard() => Store.Guard(Key, text => Parse(text));
+    /// <summary>
+    /// Has the store treat a damaged record as a damaged file: set aside, and replaced by the backup. A record whose balances would
+    /// have to be mended counts as damaged too, but is taken, to be mended, when the backup is no better.
+    /// </summary>
+    public static void Guard() => Store.Guard(Key, text => Parse(text) is not { } record || PlayerDataRepair.HasPlayableBalances(record));
 
     public static PlayerData? Read() => Parse(Store.GetString(Key));
 
@@ -19,11 +25,37 @@ public static class PlayerDataEntry
     static PlayerData? Parse(string text)
     {
         if (text.Length == 0) return null;
-        var record = RecordJson.Parse<PlayerData>(text);
+        var tree = JsonNode.Parse(text);
+        if (tree is JsonObject root) MarkMisshapenBalances(root);
+        var record = RecordJson.Parse<PlayerData>(tree);
 
         // Mending these would wipe out progress that the backup still has.
         return record is { playerInfo: not null, playerInventory: not null, treeSave.trees: not null, bonusSave.bonus: not null }
             ? record
             : throw new InvalidDataException("A part of the player record is null.");
+    }
+
+    /// <summary>
+    /// Gives a balance written as the wrong kind of value one that cannot be played, so that it is mended like any other damaged
+    /// balance instead of costing the whole record.
+    /// </summary>
+    static void MarkMisshapenBalances(JsonObject record)
+    {
+        if (record[nameof(PlayerData.playerInfo)] is JsonObject info) MarkUnlessText(info, nameof(PlayerInfo.maxMoney));
+        if (record[nameof(PlayerData.playerInventory)] is not JsonObject inventory) return;
+
+        MarkUnlessText(inventory, nameof(PlayerInventory.money));
+        MarkUnlessText(inventory, nameof(PlayerInventory.sunPerSecond));
+        MarkUnlessText(inventory, nameof(PlayerInventory.shovel));
+        const string Gems = nameof(PlayerInventory.diamon);
+        if (inventory.TryGetPropertyValue(Gems, out var gems) && !IsWholeNumber(gems)) inventory[Gems] = -1;
+
+        static void MarkUnlessText(JsonObject part, string name)
+        {
+            if (part.TryGetPropertyValue(name, out var amount) && amount?.GetValueKind() != JsonValueKind.String) part[name] = null;
+        }
+
+        static bool IsWholeNumber(JsonNode? value) =>
+            value?.GetValueKind() == JsonValueKind.Number && value.AsValue().TryGetValue(out long _);
     }
 }

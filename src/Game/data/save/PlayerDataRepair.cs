@@ -8,6 +8,14 @@ static class PlayerDataRepair
     const int MaxDiscountPercent = 100;
     const ulong MaxBoostMilliseconds = 366 * TimeSpan.MillisecondsPerDay;
 
+    /// <summary>Whether the balances can be played as they stand. Mending one would lose what the backup may still hold.</summary>
+    public static bool HasPlayableBalances(PlayerData record)
+    {
+        var (info, inventory) = (record.playerInfo, record.playerInventory);
+        string?[] amounts = [info.maxMoney, inventory.money, inventory.sunPerSecond, inventory.shovel];
+        return amounts.All(amount => SavedValue.Amount(amount) == amount) && SavedValue.Gems(inventory.diamon) == inventory.diamon;
+    }
+
     public static void Apply(PlayerData record, ConfigManager tables)
     {
         var stored = RecordJson.Print(record.playerInfo) + RecordJson.Print(record.playerInventory);

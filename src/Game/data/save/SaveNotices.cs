@@ -22,8 +22,10 @@ public static class SaveNotices
     {
         (Store.FileName, StorageTrouble.Restored) => "str_save_restored",
         (Store.FileName, StorageTrouble.Lost) => "str_save_lost",
+        (Store.FileName, StorageTrouble.Mended) => "str_save_mended",
         (LocalStatisticsTracker.FileName, StorageTrouble.Restored) => "str_save_statistics_restored",
         (LocalStatisticsTracker.FileName, StorageTrouble.Lost) => "str_save_statistics_lost",
+        (LocalStatisticsTracker.FileName, StorageTrouble.Mended) => "str_save_statistics_mended",
         (_, StorageTrouble.WriteFailed) => "str_save_write_failed",
         _ => null,
     };

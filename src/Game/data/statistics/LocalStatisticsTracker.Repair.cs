@@ -3,7 +3,23 @@ namespace Garnolt.Game;
 public sealed partial class LocalStatisticsTracker
 {
     /// <summary>Targets and rewards are formulas of the level, and must stay within their integers.</summary>
-    const int MaxGoalLevel = 10_000;
+    internal const int MaxGoalLevel = 10_000;
+
+    /// <summary>Whether counts and progress can be played as they stand. Mending them would lose what the backup may still hold.</summary>
+    static bool HasPlayableCounts(TrackingData record)
+    {
+        var flags = record.playerData;
+        if (record.dailyQuestData?.questStatus is not { } quests || record.achievementData?.achivementStatus is not { } achievements)
+            return false;
+
+        int[] counts =
+        [
+            flags.numberOfPlayTime, flags.dialySpinCount, flags.dialyFreeCount,
+            .. quests.Select(status => status.actionCount), .. achievements.Select(status => status.actionCount),
+        ];
+        int[] levels = [.. quests.Select(status => status.level), .. achievements.Select(status => status.level)];
+        return counts.All(count => SavedValue.Count(count) == count) && levels.All(level => level is >= 1 and <= MaxGoalLevel);
+    }
 
     /// <summary>Brings a loaded record within what the game can play. A sound record is left exactly as it is.</summary>
     static void Repair(TrackingData record)

@@ -59,7 +59,7 @@ public sealed partial class LocalStatisticsTracker : Singleton_Template<LocalSta
         var player = DataAPIManager.instance;
         if (trackingData is null) player.AfterWrite += Save;
 
-        trackingData = File.Load(new TrackingData());
+        trackingData = File.Load(new TrackingData(), HasPlayableCounts);
         Repair(trackingData);
         bool isNewRecord = ++trackingData.playerData.numberOfPlayTime == 1;
 

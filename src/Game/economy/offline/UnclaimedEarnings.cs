@@ -16,6 +16,9 @@ public static class UnclaimedEarnings
 
     public static bool AreWaiting => MathScript.instance.Compares(Money, "0") > 0;
 
+    /// <summary>Has the store take a damaged amount as a damaged balance: the backup is played, if it is any better.</summary>
+    public static void Guard() => Store.Guard(MoneyKey, MathScript.instance.IsAmount);
+
     public static void Add(string money, float seconds)
     {
         if (money != "0") Set(MathScript.instance.Sum(Money, money), Seconds + (int)Math.Min(seconds, SavedValue.MaxCount));

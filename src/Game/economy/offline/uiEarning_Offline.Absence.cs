@@ -35,7 +35,7 @@ public sealed partial class uiEarning_Offline
 
         ShowOffer();
         timeOffline.Text = haveMoneyOff ? AbsenceText.Of(UnclaimedEarnings.Seconds)
-            : wasAway ? AbsenceText.Of(paidSeconds)
+            : wasAway ? AbsenceText.Of(WholeSeconds(paidSeconds))
             : AbsenceText.Zero;
 
         // The dialog manager lists a dialog only after its set-up, so hiding it here would not last.
@@ -48,7 +48,8 @@ public sealed partial class uiEarning_Offline
     /// <summary>The earnings and the end of the absence go into one write, so that the absence is counted exactly once.</summary>
     void Settle(float paidSeconds, bool hasPots, DateTime now)
     {
-        if (hasPots) UnclaimedEarnings.Add(EarningsOf(paidSeconds), paidSeconds);
+        float paid = WholeSeconds(paidSeconds);
+        if (hasPots) UnclaimedEarnings.Add(EarningsOf(paid), paid);
         numBoxOffline = CheckBoxOffline(paidSeconds);
         if (numBoxOffline >= 1) GameplayManager.Instance.CreateBoxOffline(numBoxOffline);
 
@@ -57,10 +58,12 @@ public sealed partial class uiEarning_Offline
         Save.ForceSave();
     }
 
-    string EarningsOf(float paidSeconds)
+    /// <summary>The paid time as the amount is worked out from it and as the label shows it, so that the two always agree.</summary>
+    static float WholeSeconds(float paidSeconds) => MathF.Round(paidSeconds, MidpointRounding.AwayFromZero);
+
+    string EarningsOf(float wholeSeconds)
     {
-        string wholeSeconds = Amounts.NumToString(Math.Round(paidSeconds, MidpointRounding.AwayFromZero));
-        string earned = Amounts.Product(Save.GetSunPerSecond(), wholeSeconds);
+        string earned = Amounts.Product(Save.GetSunPerSecond(), Amounts.NumToString(wholeSeconds));
         if (Amounts.Compares(earned, "0") < 1) return bonusVip = "0";
 
         int giftLevel = ConfigManager.Instance.TreeLevelRandomConfig.GetValueByLevel(Save.GetMaxLevel())!.Leveltreerandom;

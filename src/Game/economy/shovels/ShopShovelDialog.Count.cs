@@ -83,14 +83,19 @@ public sealed partial class ShopShovelDialog
         holdCheck = Owner.After(SecondsBeforeRepeat, startRepeating);
     }
 
+    /// <summary>One more shovel is still paid for, as the maximum would be.</summary>
+    bool CanAddOne => Amounts.Compares(Amounts.Sum(numSun, minSun), numTotalSun) <= 0;
+
+    bool HasCount => Amounts.Compares(numShovel, "0") > 0;
+
     void BuyShovel()
     {
-        if (Amounts.Compares(Amounts.Sum(numSun, minSun), numTotalSun) < 0) ChooseAndSlide(Amounts.Sum(numShovel, "1"));
+        if (CanAddOne) ChooseAndSlide(Amounts.Sum(numShovel, "1"));
     }
 
     void BackShovel()
     {
-        if (Amounts.Compares(numShovel, "0") > 0) ChooseAndSlide(Amounts.Subtract(numShovel, "1"));
+        if (HasCount) ChooseAndSlide(Amounts.Subtract(numShovel, "1"));
     }
 
     void ChooseAndSlide(string count)
@@ -106,5 +111,16 @@ public sealed partial class ShopShovelDialog
         numSun = CatulatorSun(count);
         UpdateShoveNum(numShovel);
         UpdateTotalSun();
+        GreyWhatCanDoNothing();
+    }
+
+    void GreyWhatCanDoNothing()
+    {
+        bool canPayOne = Amounts.Compares(numTotalSun, minSun) >= 0;
+        btn_exchange.SetAvailable(HasCount);
+        btn_minus.SetAvailable(HasCount);
+        btn_plus.SetAvailable(CanAddOne);
+        btn_min.SetAvailable(canPayOne);
+        btn_max.SetAvailable(canPayOne);
     }
 }

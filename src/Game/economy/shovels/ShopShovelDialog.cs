@@ -20,7 +20,7 @@ public sealed partial class ShopShovelDialog : BaseDialog
 
     AutoAlignTextIconGroup textAlign = null!;
     UiText costText = null!;
-    UiButton btn_exchange = null!, btn_cancel = null!;
+    UiButton btn_exchange = null!, btn_cancel = null!, btn_minus = null!, btn_plus = null!, btn_min = null!, btn_max = null!;
 
     /// <summary>The sun that the player had at the last reset. What is earned while the dialog is open is not offered.</summary>
     string numTotalSun = "0";
@@ -53,7 +53,7 @@ public sealed partial class ShopShovelDialog : BaseDialog
 
     public void Exchange()
     {
-        if (Amounts.Compares(numShovel, "0") <= 0) return;
+        if (!HasCount) return;
 
         string money = GameplayManager.Instance.allMoney;
         if (Amounts.Compares(money, numSun) < 0)
@@ -85,6 +85,10 @@ public sealed partial class ShopShovelDialog : BaseDialog
         base.Create();
         btn_exchange = Owner.Find<UiButton>("btn_exchange");
         btn_cancel = Owner.Find<UiButton>("btn_cancel");
+        btn_minus = Owner.Find<UiButton>("choice/btn_minus");
+        btn_plus = Owner.Find<UiButton>("choice/btn_plus");
+        btn_min = Owner.Find<UiButton>("choice/btn_min");
+        btn_max = Owner.Find<UiButton>("choice/btn_max");
         textAlign = btn_exchange.Owner.GetInChildren<AutoAlignTextIconGroup>();
         costText = textAlign.Owner.GetInChildren<UiText>();
     }

@@ -36,6 +36,8 @@ public sealed partial class LuckySpin
         int prize = hasSetPredictReward ? predictRewardIndex : PrizeOfDraw(RatioPrizeSum, UtilityHandler.GetARandomNumber());
         hasSetPredictReward = false;
         spinning = true;
+        OwedSpinPrize.HandOver();
+        OwedSpinPrize.Owe(Prizes[prize].item_id, $"{Prizes[prize].amount}");
 
         var dialog = DialogManager.Instance.GetVisibleDialogById(DialogIndex.uiSpecials) as SpecialDialog;
         float from = spinCircle.LocalRotation, to = TargetAngle(prize, totalPrize) - FullCircle;
@@ -44,6 +46,9 @@ public sealed partial class LuckySpin
             .OnComplete(() => EndTurn(prize, dialog));
         dialog?.LockCloseButton(true);
         DailyQuestManager.Instance.TriggerAction(Quest_Action.SPIN_LUCKY_WHEEL);
+
+        // The turn only shows what is won: the payment, made just before, and the prize are written together.
+        DataAPIManager.instance.ForceSave();
 
         // Without the dialog nobody watches the wheel, and nothing would finish its turn at a quit.
         if (dialog is null) FinishTurn();
@@ -63,7 +68,8 @@ public sealed partial class LuckySpin
         SimpleSoundManager.Instance.PlayMusic(SOUND_EVENT.spinReward, true, false);
 
         var prize = Prizes[prizeIndex];
-        GameplayManager.Instance.GetReward(prize.item_id, $"{prize.amount}");
+        var (item, amount) = OwedSpinPrize.Take() ?? (prize.item_id, $"{prize.amount}");
+        GameplayManager.Instance.GetReward(item, amount);
         if (prize.item_id == ITEM_ID.GOLDEN_BOX) FlyBoxes(prize);
         if (TutorialManager.Instance.IsDoingSpinTuts) Owner.After(TutorialPause, () => TutorialManager.Instance.DoNextStep(true));
     }

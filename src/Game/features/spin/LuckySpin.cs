@@ -53,8 +53,9 @@ public sealed partial class LuckySpin() : SpecialPanel(FEATURE_ID.LUCKYSPIN)
         if (spinning) return;
         if (DailyQuestManager.Instance.CanGetFreeSpin())
         {
-            Spin();
+            // Paid before the turn, whose prize is written with the payment.
             DailyQuestManager.Instance.SaveLastSpinFree();
+            Spin();
             CheckSpinable();
         }
         else if (AdTurnsLeft > 0)

@@ -7,8 +7,11 @@ public sealed class MCPopupInstance : Singleton_Template<MCPopupInstance>
     const float BannerHeight = 75;
     const int SpeechTrack = 1;
 
-    /// <summary>True from the end of the entrance until the mascot turns to leave.</summary>
+    /// <summary>True from the end of the entrance until the mascot is gone again.</summary>
     bool hasMCShow;
+
+    /// <summary>The mascot has turned to leave. A speech now brings it back, where the bubble would shrink with the text in it.</summary>
+    bool isLeaving;
 
     Skeleton mc = null!;
     UiImage bubble = null!;
@@ -21,7 +24,7 @@ public sealed class MCPopupInstance : Singleton_Template<MCPopupInstance>
     public void ShowAndSpeak(string text, float showTime)
     {
         pendingHide?.Kill();
-        if (hasMCShow) Speak();
+        if (hasMCShow && !isLeaving) Speak();
         else DOMCShowAnimation(Speak);
 
         void Speak()
@@ -42,6 +45,7 @@ public sealed class MCPopupInstance : Singleton_Template<MCPopupInstance>
     public void DOMCShowAnimation(Action callback)
     {
         StopMoving();
+        isLeaving = false;
         mcAnim = Slide(0, opacity: 1).OnComplete(() =>
             bubleAnim = bubble.Owner.TweenScale(1, BubbleSeconds).Eased(Ease.InOutBounce).OnComplete(() =>
             {
@@ -50,12 +54,15 @@ public sealed class MCPopupInstance : Singleton_Template<MCPopupInstance>
             }));
     }
 
+    /// <summary>Sends the mascot away once it has spoken. While it is still coming in, its speech stays for its own time.</summary>
     public void Hide()
     {
+        if (!hasMCShow || isLeaving) return;
         StopMoving();
-        hasMCShow = false;
+        isLeaving = true;
         talkText.Owner.SetActive(false);
-        bubleAnim = bubble.Owner.TweenScale(0, BubbleSeconds).OnComplete(() => mcAnim = Slide(-Owner.Rect.Width, opacity: 0));
+        bubleAnim = bubble.Owner.TweenScale(0, BubbleSeconds).OnComplete(() => mcAnim = Slide(-Owner.Rect.Width, opacity: 0)
+            .OnComplete(() => (hasMCShow, isLeaving) = (false, false)));
     }
 
     protected override void Create()

@@ -35,6 +35,7 @@ public sealed partial class TutorialManager
         Later(IntroductionSeconds, () =>
         {
             Owner.SetActive(true);
+            ShowMask(true);
             DoNextStep(true);
         });
     }

@@ -13,7 +13,7 @@ public sealed class TrackingManager : Singleton_Template<TrackingManager>
 
     bool hasInitAppAnalytics;
 
-    static IGameAnalytics GameAnalytics => Run.Current.Service<IGameAnalytics>();
+    static IProgressionAndDesignEvents PlayEvents => Run.Current.Service<IProgressionAndDesignEvents>();
     static ISocialNetwork Social => Run.Current.Service<ISocialNetwork>();
 
     /// <summary>Null until the service has been found available.</summary>
@@ -21,7 +21,7 @@ public sealed class TrackingManager : Singleton_Template<TrackingManager>
 
     public void InitTracking()
     {
-        GameAnalytics.Initialize();
+        PlayEvents.Initialize();
         sendTrackingProgression(ProgressionStatus.Start, GameProgression);
         if (!Social.IsInitialized) Social.Initialize(ReportStartToSocial);
 
@@ -35,14 +35,14 @@ public sealed class TrackingManager : Singleton_Template<TrackingManager>
 
     public void sendTracking(string name, int value)
     {
-        GameAnalytics.SendDesignEvent(name, value);
+        PlayEvents.SendDesignEvent(name, value);
         Social.LogAppEvent(name, value);
         AppAnalytics?.LogEvent(AppEventName(name), "value", value);
     }
 
     public void sendTracking(string name)
     {
-        GameAnalytics.SendDesignEvent(name);
+        PlayEvents.SendDesignEvent(name);
         Social.LogAppEvent(name);
         sendTrackingAppAnalytics(name);
     }
@@ -53,7 +53,7 @@ public sealed class TrackingManager : Singleton_Template<TrackingManager>
     {
         var played = TimeSpan.FromTicks(Clock.UtcNow.Ticks - DataAPIManager.instance.GetPlayerInfo().startPlayingTime);
         sendTracking($"unlocked_unit_{level}", played.Days);
-        GameAnalytics.SendProgressionEvent(ProgressionStatus.Complete, GameProgression, level);
+        PlayEvents.SendProgressionEvent(ProgressionStatus.Complete, GameProgression, level);
     }
 
     public void sendTrackingAdsInter() => sendTracking("ad_shown_interstitial", 1);
@@ -67,7 +67,7 @@ public sealed class TrackingManager : Singleton_Template<TrackingManager>
     public void sendTrackingAppAnalytics(string name) => AppAnalytics?.LogEvent(AppEventName(name));
 
     public void sendTrackingProgression(ProgressionStatus status, string progression) =>
-        GameAnalytics.SendProgressionEvent(status, progression);
+        PlayEvents.SendProgressionEvent(status, progression);
 
     protected override void LateTick()
     {

@@ -17,6 +17,9 @@ public sealed class CutSceneDataBinding : Component
     public AnimationController anim = null!;
     public bool isBeginCountToEnd;
 
+    /// <summary>The boxes that the showing has won so far, to be dropped at its end.</summary>
+    int boxesWon;
+
     public bool Move { set => anim.SetBool(Key_Move, value); }
 
     public bool End { set => anim.SetBool(Key_End, value); }
@@ -34,17 +37,30 @@ public sealed class CutSceneDataBinding : Component
         StartRoutine(HoldThenLeave());
     }
 
-    public void SetAgainAnim()
+    /// <summary>
+    /// Draws the boxes of one showing as it begins, so that they can be stored with their price: 4 or 5, twice as many after a
+    /// promotion. A showing that is begun again while it plays brings its boxes too, and they all drop at its end.
+    /// </summary>
+    public int WinBoxes()
     {
         int boxes = Chance.Range(FewestBoxes, MostBoxes + 1);
+        var gameplay = GameplayManager.Instance;
+        if (gameplay.beeBoost) boxes *= PromotionFactor;
+        gameplay.beeBoost = false;
+        boxesWon += boxes;
+        return boxes;
+    }
+
+    public void SetAgainAnim()
+    {
         var gameplay = GameplayManager.Instance;
         gameplay.cutSceneBG.SetActive(false);
         gameplay.boostEffect.Stop();
         anim.Owner.SetActive(false);
         if (OnEndAnimHandle is not null)
         {
-            OnEndAnimHandle(gameplay.beeBoost ? boxes * PromotionFactor : boxes);
-            gameplay.beeBoost = false;
+            OnEndAnimHandle(boxesWon);
+            boxesWon = 0;
         }
 
         Again = true;

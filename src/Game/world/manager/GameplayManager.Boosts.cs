@@ -65,6 +65,7 @@ public sealed partial class GameplayManager
             _ => null,
         };
         cutScene?.Owner.SetActive(true);
+        if (boostID == BoostID.GOLDEN_BOX) WinGoldenBoxes();
     }
 
     /// <summary>A boost that ran out while the game was closed comes back here, and ends in the first frame.</summary>

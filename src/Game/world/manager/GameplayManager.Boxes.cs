@@ -3,14 +3,16 @@ namespace Garnolt.Game;
 // Gift boxes: the queue, the countdown of the garden's own gift, and the pot that comes out.
 public sealed partial class GameplayManager
 {
-    /// <summary>Long enough for a burst of golden boxes to be placed, one a frame.</summary>
-    const float ShowerSeconds = 0.5f;
-
     /// <summary>Effects and hints aim this far above a pot's foot, in world units.</summary>
     public static readonly Vector2 PotHeart = new(0, 0.5f);
 
     /// <summary>The boxes that wait, switched off, for a free slot.</summary>
     public readonly List<SceneObject> listBox = [];
+
+    /// <summary>The golden boxes won by a cut-scene that is still playing. They join the queue as it ends.</summary>
+    readonly Queue<SceneObject> boxesOfCutScene = [];
+
+    bool hasQueuedSavedBoxes;
 
     public bool isCountdown;
     public ParticleSystem sunshineEffect = null!;
@@ -21,29 +23,21 @@ public sealed partial class GameplayManager
     float timeRandomBox;
     float baseTimeRandomBox;
 
-    public void CreateBox(int numBox, bool isRandom, bool isBoost, int levelValue)
-    {
-        maxLevel = Save.GetMaxLevel();
-        var random = ConfigManager.Instance.TreeLevelRandomConfig.GetValueByLevel(maxLevel)!;
-        int level = !isRandom ? levelValue : isBoost ? random.levelboostrandom : random.leveltreerandom;
-        for (int i = 0; i < numBox; i++)
-        {
-            var box = Template.Require("Boxs/Box").Instantiate();
-            box.SetActive(false);
-            listBox.Add(box);
-            box.Get<ElevatorControl>().Setup(level, isRandom, isBoost);
-        }
-    }
+    /// <summary>Every box that waits for a slot, in the order in which they will land.</summary>
+    public IEnumerable<ElevatorControl> QueuedBoxes => listBox.Concat(boxesOfCutScene).Select(box => box.Get<ElevatorControl>());
+
+    public void CreateBox(int numBox, bool isRandom, bool isBoost, int levelValue) =>
+        listBox.AddRange(NewBoxes(numBox, isRandom, isBoost, levelValue));
 
     public void CreateBoxOffline(int numBox) =>
         CreateBox(Math.Min(numBox, ShelftManager.instance.maxLocation - Save.GetTreeOwn()), isRandom: true, isBoost: false, 0);
 
+    /// <summary>Queues the boxes that the ending cut-scene has won.</summary>
     public void CreateBoostBox(int numBox)
     {
-        CreateBox(numBox, isRandom: true, isBoost: true, 0);
-
-        // Their price was written when the cut-scene began, so a crash must not find the save without them.
-        Owner.After(ShowerSeconds, Save.ForceSave);
+        int won = Math.Min(numBox, boxesOfCutScene.Count);
+        for (int i = 0; i < won; i++) listBox.Add(boxesOfCutScene.Dequeue());
+        CreateBox(numBox - won, isRandom: true, isBoost: true, 0);
     }
 
     public void BeginRandomBox() => isCountdown = true;
@@ -74,6 +68,44 @@ public sealed partial class GameplayManager
     {
         sunshineEffect.Owner.Position = potPosition + PotHeart;
         sunshineEffect.Play();
+    }
+
+    /// <summary>
+    /// Makes the golden boxes as the cut-scene begins, so that the write that takes their price also holds them. They are shown
+    /// falling only when it ends.
+    /// </summary>
+    void WinGoldenBoxes()
+    {
+        foreach (var box in NewBoxes(legendaryBoxBoostAnim.WinBoxes(), isRandom: true, isBoost: true, 0)) boxesOfCutScene.Enqueue(box);
+    }
+
+    /// <summary>
+    /// Queues again the boxes that waited at the last write, before any other box: the offline earnings may bring theirs, and
+    /// write them, before play begins. From then on every write stores the queue.
+    /// </summary>
+    void QueueSavedBoxes()
+    {
+        if (hasQueuedSavedBoxes) return;
+        hasQueuedSavedBoxes = true;
+        listBox.AddRange(WaitingBoxes.Read().Select(box => NewBox(box.Level, box.IsDrop, box.IsBoost)));
+        Save.BeforeWrite += () => WaitingBoxes.Write(QueuedBoxes);
+    }
+
+    IEnumerable<SceneObject> NewBoxes(int count, bool isRandom, bool isBoost, int levelValue)
+    {
+        QueueSavedBoxes();
+        maxLevel = Save.GetMaxLevel();
+        var random = ConfigManager.Instance.TreeLevelRandomConfig.GetValueByLevel(maxLevel)!;
+        int level = !isRandom ? levelValue : isBoost ? random.levelboostrandom : random.leveltreerandom;
+        return Enumerable.Range(0, Math.Max(count, 0)).Select(_ => NewBox(level, isRandom, isBoost)).ToList();
+    }
+
+    static SceneObject NewBox(int level, bool isDrop, bool isBoost)
+    {
+        var box = Template.Require("Boxs/Box").Instantiate();
+        box.SetActive(false);
+        box.Get<ElevatorControl>().Setup(level, isDrop, isBoost);
+        return box;
     }
 
     void WaitToRandomBox()

@@ -10,8 +10,11 @@ public sealed partial class GameplayManager
     float currentTimeScale = 1;
     bool isPaused;
 
-    /// <summary>The gems and shovels that the player has in hand, kept while a write adds those still on their way.</summary>
-    (long Gems, string Shovels)? inHand;
+    /// <summary>The gems, shovels and experience that the player has in hand, kept while a write adds those still on their way.</summary>
+    (long Gems, string Shovels, int Exp)? inHand;
+
+    /// <summary>The experience that merges have yet to bring to the star.</summary>
+    public int PromisedExp => (int)Math.Min(mergesInFlight.Sum(pay => (long)pay.Exp), int.MaxValue);
 
     /// <summary>Opens the offline earnings if the player has been away for long enough, or left some unclaimed.</summary>
     public void CheckAway()
@@ -22,17 +25,8 @@ public sealed partial class GameplayManager
         if ((wasAway || UnclaimedEarnings.AreWaiting) && Tutorial.HasDoneTutorial()) uiEarning_Offline.Present();
     }
 
-    /// <summary>Saves for the last time, with the golden boxes that a playing cut-scene has yet to drop.</summary>
-    public void SaveForQuit()
-    {
-        if (legendaryBoxBoostAnim.Owner.IsActive)
-        {
-            legendaryBoxBoostAnim.SetAgainAnim();
-            for (int waiting = listBox.Count; waiting > 0; waiting--) CheckShowBox();
-        }
-
-        Leave();
-    }
+    /// <summary>Saves for the last time. The boxes that still wait, a playing cut-scene's among them, are written as such.</summary>
+    public void SaveForQuit() => Leave();
 
     protected override void OnFocus(bool focus)
     {
@@ -77,11 +71,12 @@ public sealed partial class GameplayManager
         foreach (var pot in Pots) pot.FinishRestoring();
         foreach (var box in Boxes) Save.SaveTreeInfo(box.idLocation, box.level, PlantNormal.MoneyOfLevel(box.level), true);
 
-        var (gems, shovels) = (Save.GetDiamon(), Save.GetShovel());
-        inHand = (gems, shovels);
+        var (gems, shovels, exp) = (Save.GetDiamon(), Save.GetShovel(), Save.GetExp());
+        inHand = (gems, shovels, exp);
         Save.SaveMoney(Amounts.Sum(allMoney, Promised(ITEM_ID.SUN)));
         Save.SaveShovel(Amounts.Sum(shovels, Promised(ITEM_ID.SHOVEL)));
         Save.SaveDiamon(gems + WholeNumber(Promised(ITEM_ID.GEM)));
+        Save.SaveExp(WithExp(exp, PromisedExp));
         Save.SaveSunPerSecond(moneyPerSec);
         Save.SaveMaxMoney(View.maxMoney);
 
@@ -99,15 +94,20 @@ public sealed partial class GameplayManager
     /// <summary>The counters and icons will still deliver what the write has counted in.</summary>
     void TakeBackPromisedRewards()
     {
-        if (inHand is not var (gems, shovels)) return;
+        if (inHand is not var (gems, shovels, exp)) return;
         inHand = null;
         Save.SaveMoney(allMoney);
         Save.SaveShovel(shovels);
         Save.SaveDiamon(gems);
+        Save.SaveExp(exp);
     }
 
-    /// <summary>What the player has won of a currency but not yet been handed, by its counter or by flying icons.</summary>
-    string Promised(ITEM_ID item) => Amounts.Sum(
-        TextUpdateIntervalHelper.Instance.PendingOf(item),
-        Amounts.NumToString(rewardsInFlight.Where(reward => reward.Item == item).Sum(reward => (double)reward.Unpaid)));
+    /// <summary>What the player has won of a currency but not yet been handed, by its counter, by flying icons or by a merge.</summary>
+    public string Promised(ITEM_ID item)
+    {
+        string counting = TextUpdateIntervalHelper.Instance.PendingOf(item);
+        string flying = Amounts.NumToString(rewardsInFlight.Where(reward => reward.Item == item).Sum(reward => (double)reward.Unpaid));
+        string merging = item == ITEM_ID.SUN ? mergesInFlight.Aggregate("0", (sum, pay) => Amounts.Sum(sum, pay.Sun)) : "0";
+        return Amounts.Sum(Amounts.Sum(counting, flying), merging);
+    }
 }

@@ -8,6 +8,7 @@ public sealed partial class GameplayManager
     const float CountedSunBounce = 0.3f;
 
     readonly List<RewardInFlight> rewardsInFlight = [];
+    readonly List<MergePay> mergesInFlight = [];
 
     public event GetRewardBoostHandle? onGetRewardBoostHandle;
 
@@ -89,7 +90,33 @@ public sealed partial class GameplayManager
 
     public void GetRewardBoost(BoostID boostId) => onGetRewardBoostHandle?.Invoke((int)boostId);
 
+    /// <summary>Notes what a merge will pay as its animation runs. Every write counts it in until it is paid.</summary>
+    public MergePay PromiseMergePay(string sun, int exp)
+    {
+        var pay = new MergePay(sun, exp);
+        mergesInFlight.Add(pay);
+        return pay;
+    }
+
+    public void PayMergeSun(MergePay pay)
+    {
+        if (pay.Sun == "0") return;
+        View.UpdateMoney(Amounts.Sum(allMoney, pay.Sun));
+        pay.Sun = "0";
+        if (pay.IsPaid) mergesInFlight.Remove(pay);
+    }
+
+    public void PayMergeExp(MergePay pay)
+    {
+        Save.SaveExp(WithExp(Save.GetExp(), pay.Exp));
+        pay.Exp = 0;
+        if (pay.IsPaid) mergesInFlight.Remove(pay);
+    }
+
     static long WholeNumber(string amount) => (long)Amounts.StringToNum(amount);
+
+    /// <summary>At the last level experience is no longer spent, and would in time overflow.</summary>
+    static int WithExp(int exp, long more) => (int)Math.Min(exp + more, int.MaxValue);
 
     static void PlayCollectSound(ITEM_ID currency)
     {
@@ -141,6 +168,11 @@ public sealed partial class GameplayManager
     void SettleRewardsInFlight()
     {
         while (rewardsInFlight is [var reward, ..]) Pay(reward, reward.Unpaid);
+        while (mergesInFlight is [var pay, ..])
+        {
+            PayMergeSun(pay);
+            PayMergeExp(pay);
+        }
     }
 
     void Pay(RewardInFlight reward, int most)

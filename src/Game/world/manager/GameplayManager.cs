@@ -8,6 +8,7 @@ public sealed partial class GameplayManager : Singleton_Template<GameplayManager
 {
     const int VipBonusPercent = 150;
     const int FreeSpinNoticeLevel = 5;
+    const float OwedPrizeDelay = 1;
 
     /// <summary>The live balance. During play it is changed only through <see cref="GameplayView.UpdateMoney"/>.</summary>
     public string allMoney = "0";
@@ -72,6 +73,7 @@ public sealed partial class GameplayManager : Singleton_Template<GameplayManager
         BeeManager.Instance.OnEndPathHandle += PrepareBee;
         maxLevel = Save.GetMaxLevel();
         SetUpTree();
+        QueueSavedBoxes();
         levelRating = CatulateLevelShowRating();
 
         var properties = ConfigManager.Instance.GameProperties;
@@ -89,6 +91,9 @@ public sealed partial class GameplayManager : Singleton_Template<GameplayManager
         Save.BeforeWrite += StoreLiveState;
         Save.AfterWrite += TakeBackPromisedRewards;
         hasInitGame = true;
+
+        // Once the garden shows, so that the player sees it arrive.
+        Owner.After(OwedPrizeDelay, OwedSpinPrize.HandOver);
     }
 
     public void UpdateBonusValue()

@@ -26,11 +26,14 @@ public abstract partial class PlantNormal
 
         isDoingMergeAnim = true;
         plant.isDoingMergeAnim = true;
+
+        // Promised before the merge is written, so that the write holds the pay as well.
+        var pay = Garden.PromiseMergePay(MoneyOfLevel(gradePlant + 1), BaseRow.exp * LevelRow(gradePlant + 1).exp);
         var merged = CreateMergePlant(plant);
         var meetingPoint = plant.Owner.Position;
         plant.WindUp(meetingPoint, -WindUpDistance).OnComplete(() =>
         {
-            merged.Reveal(Owner.Position);
+            merged.Reveal(Owner.Position, pay);
             DesTroy(plant.Owner, MapsManager.Instance.ClearList);
         });
         WindUp(meetingPoint, WindUpDistance).OnComplete(() => DesTroy(Owner, MapsManager.Instance.ClearList));
@@ -83,10 +86,10 @@ public abstract partial class PlantNormal
         .Then(Owner.TweenPosition(meetingPoint + new Vector2(sideways, 0), WindUpSeconds))
         .Then(Owner.TweenPosition(meetingPoint, WindUpSeconds));
 
-    void Reveal(Vector2 expStart)
+    void Reveal(Vector2 expStart, MergePay pay)
     {
         Owner.SetActive(true);
-        AddMoney(money);
+        Garden.PayMergeSun(pay);
         Owner.Sort(SortingLayers.Boxs, 1);
         Owner.Sequence()
             .Then(Owner.TweenScale(RevealScale, RevealSeconds))
@@ -101,7 +104,7 @@ public abstract partial class PlantNormal
         ReportDragToTutorial();
         AchievementActionManager.Instance.TriggerGetPotAction(gradePlant);
         Play(SOUND_EVENT.merge);
-        FlyExperience(expStart, BaseRow.exp * LevelRow(gradePlant).exp);
+        FlyExperience(expStart, pay);
     }
 
     static void ReportDragToTutorial()
@@ -111,16 +114,14 @@ public abstract partial class PlantNormal
         TutorialManager.Instance.DoNextStep(false);
     }
 
-    static void FlyExperience(Vector2 start, int exp)
+    static void FlyExperience(Vector2 start, MergePay pay)
     {
         var spark = PooledEffects.Experience(start);
         var star = TopBar.instance.starImg;
         UtilityHandler.MoveSpline(spark, star, 1, UtilityHandler.Direction_Define.BOTTOM, ExpFlightSeconds, Ease.InOutSine, () =>
         {
             Play(SOUND_EVENT.collectExp, onSharedSource: false);
-
-            // At the last level experience is no longer spent, and would in time overflow.
-            Save.SaveExp((int)Math.Min((long)Save.GetExp() + exp, int.MaxValue));
+            Garden.PayMergeExp(pay);
             spark.SetActive(false);
             new ZoomBounceAnim(starScale, bounceCount: 1, StarBounce).DoAnim(star, StarBounceSeconds, false, null);
             star.LocalScale = starScale;

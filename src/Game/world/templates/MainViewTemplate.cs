@@ -8,8 +8,11 @@ static class MainViewTemplate
     const float BarHeight = 176;
     const float CardGap = 8;
 
-    /// <summary>The bar's end posts and foot lie outside the column, and show only in a wider or taller window.</summary>
+    /// <summary>The bar's end posts lie outside the column, and show only in a wider window.</summary>
     const float BarRim = 22;
+
+    /// <summary>How far the bar stands above the foot of the window, on the foot of its frame.</summary>
+    public const float BarFoot = 6;
 
     [Template("View/uiMainMenu_Money")]
     static SceneObject View() => Page("uiMainMenu_Money",
@@ -85,9 +88,7 @@ static class MainViewTemplate
         return Box("panel_buy", Canvas.Size.X, BarHeight,
                 Row("tabs", 4, tabs).Anchored(Anchor.Top, new Vector2(0.57f, 0)).At(20, -6)
                     .With(new TabController { btnTabs = [.. tabs.Select(tab => tab.Get<TabGroup>())] }),
-                // Only a window taller than the canvas shows what the bar stands on.
-                Picture("front", "buy_bar_front").Anchored(Anchor.Bottom, Anchor.Top),
-                Picture("wood", "buy_bar").Stretched(-BarRim, 0, -BarRim, -BarRim).Blocking(),
+                Picture("wood", "buy_bar").Stretched(-BarRim, 0, -BarRim, -BarFoot).Blocking(),
                 pots,
                 boosts,
                 upgrades,
@@ -95,7 +96,8 @@ static class MainViewTemplate
                     .Holding(Skin.NotifyDot("Notify")),
                 Bin().Anchored(Anchor.TopRight).At(-48, 20),
                 Node("notifyPosition").At(0, BarHeight / 2 + 60))
-            .Anchored(Anchor.Bottom, Anchor.Bottom);
+            .Anchored(Anchor.Bottom, Anchor.Bottom)
+            .With(new WindowFoot { Lift = BarFoot });
     }
 
     static SceneObject Tab(string name, string text, SceneObject page) => Skin.Tab(name, text, 152)

@@ -10,6 +10,12 @@ public static class Scenery
     /// <summary>How far the clouds travel to either side of the middle: past the edge of the widest window.</summary>
     const float SkyReach = 1600;
 
+    /// <summary>In canvas units from the top of the column. The high clouds show only in a window taller than the column.</summary>
+    const float LowCloudsY = 120, HighCloudsY = -190;
+
+    /// <summary>Sets the high clouds apart from the low ones, so that they do not drift as one.</summary>
+    const float HighCloudsPhase = 900;
+
     /// <summary>The side of the plain sky and lawn that continue the picture upwards and downwards.</summary>
     const float PlainSide = 2 * SkyReach;
 
@@ -28,7 +34,8 @@ public static class Scenery
             Drawing("left", "backdrop_left"),
             Drawing("right", "backdrop_right"),
             Drawing("middle", "backdrop"),
-            Node("clouds", Enumerable.Range(0, 9).Select(Cloud)),
+            Node("clouds", Enumerable.Range(0, 9).Select(number => Cloud(number, LowCloudsY))),
+            Node("high_clouds", Enumerable.Range(0, 9).Where(IsFar).Select(number => Cloud(number, HighCloudsY, HighCloudsPhase))),
             Drawing("sails", "windmill_sails").Turning(14).At(GardenScreen.FromCenter(310, 300)),
             Lantern().At(GardenScreen.FromCenter(468, 364)),
             Particles("glints", playsOnActivate: true, glints).At(GardenScreen.FromCenter(596, 436)),
@@ -41,17 +48,19 @@ public static class Scenery
     static SceneObject Plain(string name, Color color, int side) =>
         Box(name, PlainSide, PlainSide, Fill("fill", color)).At(0, side * ((Canvas.Size.Y + PlainSide) / 2 - 2));
 
-    static SceneObject Cloud(int number)
+    static bool IsFar(int number) => number % 2 == 1;
+
+    static SceneObject Cloud(int number, float y, float phase = 0)
     {
         const float Spacing = 355;
 
-        bool isNear = number % 2 == 0;
+        bool isNear = !IsFar(number);
         float speed = isNear ? 7 : 4.5f;
-        float start = -SkyReach + 60 + number * Spacing;
+        float start = -SkyReach + (60 + number * Spacing + phase) % (2 * SkyReach);
         float reachesEdge = (SkyReach - start) / speed;
         float lap = 2 * SkyReach / speed;
         return Drawing("cloud", isNear ? "cloud_1" : "cloud_2")
-            .At(GardenScreen.FromCenter(Canvas.Size.X / 2, (isNear ? 165 : 120) + number % 3 * 16))
+            .At(GardenScreen.FromCenter(Canvas.Size.X / 2, y + (isNear ? 45 : 0) + number % 3 * 16))
             .Faded(isNear ? 0.95f : 0.75f)
             .Animated(new Clip("Drift", lap, loops: true)
                 .MoveX("", (0, start), (reachesEdge, SkyReach, Ease.Linear), (reachesEdge, -SkyReach), (lap, start, Ease.Linear)));

@@ -134,7 +134,7 @@ public sealed partial class GameplayView
     {
         if (isBannerAvailable) AdsManager.Instance.ShowBanner();
         else AdsManager.Instance.HideBanner();
-        panelBuy.Rect.AnchoredPosition = new Vector2(0, isBannerAvailable ? BannerHeight : 0);
+        panelBuy.Get<WindowFoot>().Lift = MainViewTemplate.BarFoot + (isBannerAvailable ? BannerHeight : 0);
     }
 
     public void CheckShouldShowBanner() => SetUpBannerAds(false);

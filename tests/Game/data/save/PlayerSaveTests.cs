@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 
 namespace Garnolt.Tests;
 
@@ -128,7 +129,7 @@ public sealed class PlayerSaveTests : SaveFixture
     [Theory]
     [InlineData("\"boostSave\"", "")]
     [InlineData("\"level\":7", "\"level\":\"seven\"")]
-    [InlineData("\"diamon\":20", "\"diamon\":null")]
+    [InlineData("\"treeOwn\":15", "\"treeOwn\":null")]
     [InlineData("\"exp\":9", "\"exp\":99999999999")]
     [InlineData("\"playerInventory\":", "\"playerInventory\":null,\"other\":")]
     public void An_unreadable_record_is_set_aside_for_the_backup_or_else_a_new_game(string sound, string damaged)
@@ -143,6 +144,59 @@ public sealed class PlayerSaveTests : SaveFixture
         Assert.Equal(1, Start().GetLevel());
         Assert.Equal(["str_save_lost"], Notices());
         Assert.Equal(2, Directory.GetFiles(PathOf(""), "store.json.damaged-*").Length);
+    }
+
+    [Theory]
+    [InlineData("\"money\":\"120.5\"", "\"money\":\"12O.5\"", "0", "4", 20)]
+    [InlineData("\"money\":\"120.5\"", "\"money\":\"-120.5\"", "0", "4", 20)]
+    [InlineData("\"money\":\"120.5\"", "\"money\":\"\"", "0", "4", 20)]
+    [InlineData("\"money\":\"120.5\"", "\"money\":120.5", "0", "4", 20)]
+    [InlineData("\"shovel\":\"4\"", "\"shovel\":\"\\u0000\"", "120.5", "0", 20)]
+    [InlineData("\"shovel\":\"4\"", "\"shovel\":\"-4\"", "120.5", "0", 20)]
+    [InlineData("\"shovel\":\"4\"", "\"shovel\":null", "120.5", "0", 20)]
+    [InlineData("\"shovel\":\"4\"", "\"shovel\":\"4e0\"", "120.5", "0", 20)]
+    [InlineData("\"diamon\":20", "\"diamon\":-20", "120.5", "4", 0)]
+    [InlineData("\"diamon\":20", "\"diamon\":\"\"", "120.5", "4", 0)]
+    [InlineData("\"diamon\":20", "\"diamon\":\"20\"", "120.5", "4", 0)]
+    [InlineData("\"diamon\":20", "\"diamon\":2e1", "120.5", "4", 0)]
+    [InlineData("\"diamon\":20", "\"diamon\":null", "120.5", "4", 0)]
+    [InlineData("\"maxMoney\":\"123456789012345678901234567890\"", "\"maxMoney\":\"1,234\"", "120.5", "4", 20)]
+    [InlineData("\"sunPerSecond\":\"3.2\"", "\"sunPerSecond\":[3.2]", "120.5", "4", 20)]
+    public void A_damaged_balance_brings_the_backup_which_stays_and_is_mended_only_when_the_backup_is_damaged_too(
+        string sound, string damaged, string money, string shovels, long gems)
+    {
+        StoreRecord(handWritten, "store.json.bak");
+        var backup = File.ReadAllBytes(PathOf("store.json.bak"));
+        StoreRecord(handWritten.Replace(sound, damaged));
+
+        Start().ForceSave();
+
+        Assert.Equal(handWritten, RecordJson.Print(RecordJson.Parse<PlayerData>(StoredRecord)));
+        Assert.Equal(["str_save_restored"], Notices());
+        Assert.Equal(backup, File.ReadAllBytes(PathOf("store.json.bak")));
+
+        StoreRecord(handWritten.Replace(sound, damaged), "store.json.bak");
+        StoreRecord(handWritten.Replace(sound, damaged));
+        var save = Start();
+
+        Assert.Equal((money, shovels, gems, 7), (save.GetMoney(), save.GetShovel(), save.GetDiamon(), save.GetLevel()));
+        Assert.Equal(["str_save_mended"], Notices());
+        Assert.Equal(2, Directory.GetFiles(PathOf(""), "store.json.damaged-*").Length);
+    }
+
+    [Fact]
+    public void Damaged_unclaimed_earnings_bring_the_backup_as_a_damaged_balance_does()
+    {
+        foreach (var (file, earnings) in new[] { ("store.json.bak", "2400"), ("store.json", "-2400") })
+        {
+            var store = new JsonObject { ["Data"] = handWritten, ["OfflineEarnings"] = earnings, ["OfflineSeconds"] = 480 };
+            File.WriteAllText(PathOf(file), store.ToJsonString());
+        }
+
+        Start();
+
+        Assert.Equal(("2400", 480), (UnclaimedEarnings.Money, UnclaimedEarnings.Seconds));
+        Assert.Equal(["str_save_restored"], Notices());
     }
 
     [Fact]
@@ -170,6 +224,7 @@ public sealed class PlayerSaveTests : SaveFixture
         Assert.All([1, 2, 3], level => Assert.Equivalent(new PriceData { id = level }, save.GetPriceData(level)));
         Assert.All([0, 1], id => Assert.Equal("0", save.GetBonusData(id, 1)!.price));
         Assert.All([0, 1, 2, 3], id => Assert.Equivalent(new BoostData { id = id }, save.GetBoostData(id)));
+        Assert.Equal(["str_save_mended"], Notices());
     }
 
     [Fact]

@@ -84,6 +84,31 @@ public sealed class StatisticsTests : SaveFixture
         Assert.False(quests.IsQuestHasClaimed(Quest_Action.MERGE));
         Assert.Equal(5, achievements.GetAchivementActionCount(Achievement_Action.GET_POT_LV1));
         Assert.Equal(Enumerable.Repeat(1, 40), achievements.achivementStatus.Select(status => status.level));
+        Assert.Equal(["str_save_statistics_mended"], Notices());
+    }
+
+    [Theory]
+    [InlineData("\"dialySpinCount\":2", "\"dialySpinCount\":-2")]
+    [InlineData("{\"level\":1,\"actionCount\":3}", "{\"level\":0,\"actionCount\":3}")]
+    [InlineData("{\"level\":2,\"actionCount\":3}", "{\"level\":2,\"actionCount\":-3}")]
+    [InlineData("\"achievementData\":{", "\"achievementData\":null,\"other\":{")]
+    public void A_damaged_count_brings_the_backup_and_is_mended_only_when_the_backup_is_damaged_too(string sound, string damaged)
+    {
+        File.WriteAllText(PathOf(FileName + ".bak"), handWritten);
+        File.WriteAllText(PathOf(FileName), handWritten.Replace(sound, damaged));
+
+        Start().ForceSave();
+
+        Assert.Equal(handWritten.Replace("\"numberOfPlayTime\":8", "\"numberOfPlayTime\":9"), RecordJson.Print(Statistics));
+        Assert.Equal(["str_save_statistics_restored"], Notices());
+        Assert.Equal(handWritten, File.ReadAllText(PathOf(FileName + ".bak")));
+
+        foreach (var file in (string[])[FileName, FileName + ".bak"]) File.WriteAllText(PathOf(file), handWritten.Replace(sound, damaged));
+        Start();
+
+        Assert.Equal((9, true), (Statistics.playerData.numberOfPlayTime, Statistics.playerData.hasDoneTutorial));
+        Assert.Equal([0, 7, 2], Statistics.dailyQuestData.GetDailyQuestList());
+        Assert.Equal(["str_save_statistics_mended"], Notices());
     }
 
     [Fact]

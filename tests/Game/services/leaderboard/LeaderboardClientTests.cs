@@ -108,6 +108,29 @@ public sealed class LeaderboardClientTests : IDisposable
     }
 
     [Fact]
+    public void A_server_that_hangs_up_without_answering_gets_each_request_once_and_each_operation_fails_once()
+    {
+        const int FramesOfTimeOut = 250;
+        Start(response: "", new HttpWebClient());
+        List<string> outcomes = [];
+
+        Client.LoadLeaderBoard("Garnolt", 100, list => outcomes.Add($"top list of {list.Count}"));
+        Client.LoadLocalUserProfile("Garnolt", "123456", record => outcomes.Add($"record {record?.PlayerRank}"));
+        Client.UpdateName("Garnolt", "123456", "Rose", success => outcomes.Add($"name {success}"));
+        int frames = 0;
+        for (; frames < FramesOfTimeOut && outcomes.Count < 3; frames++)
+        {
+            run.Step(0.02f);
+            Thread.Sleep(20);
+        }
+        Play(1);
+
+        Assert.Equal(["name False", "record ", "top list of 0"], outcomes.Order());
+        Assert.True(frames < FramesOfTimeOut, "The requests waited for their time-out.");
+        Assert.Equal(3, server.RequestLines.Count);
+    }
+
+    [Fact]
     public void Only_ids_of_digits_are_fetched_and_only_a_picture_of_sane_size_is_taken()
     {
         Start(Http("no picture"));

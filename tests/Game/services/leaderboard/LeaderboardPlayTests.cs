@@ -91,6 +91,21 @@ public sealed class LeaderboardPlayTests
         Assert.DoesNotContain(server.RequestLines, line => line.Contains("admin"));
     }
 
+    [Fact]
+    public void A_top_list_that_cannot_be_had_is_not_taken_for_an_empty_board()
+    {
+        var topList = Convert.ToBase64String("request=get&package_game_name=Garnolt&user_id=-1&type=1"u8);
+        using var server = new RawServer { Answering = line => line.Contains(topList) ? "" : RawServer.Http("3~^12~^0~^") };
+        using var game = new HeadlessGame { Settings = { LeaderboardServer = server.Address } };
+        game.Start(SavedGarden.Mid);
+
+        Open(game);
+
+        Assert.Contains(Texts.Get("str_Leaderboard_Unreachable"), game.Texts);
+        Assert.DoesNotContain(Texts.Get("str_Leaderboard_Empty"), game.Texts);
+        Assert.Matches(@"^3 Player \d+ 12$", Describe(game.Find("main_user")));
+    }
+
     [Theory]
     [InlineData("down")]
     [InlineData("hanging")]

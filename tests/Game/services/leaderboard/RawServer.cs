@@ -28,8 +28,11 @@ sealed class RawServer : IDisposable
             .Select(line => Encoding.UTF8.GetString(Convert.FromBase64String(line.Split(' ')[1].Split("!&;")[1]))),
     ];
 
-    /// <summary>The whole response, head included; null keeps the connection open in silence.</summary>
+    /// <summary>The whole response, head included; null keeps the connection open in silence, and "" hangs up at once.</summary>
     public string? Response { get; set; }
+
+    /// <summary>Chooses the response by the request line, in place of <see cref="Response"/>.</summary>
+    public Func<string, string?>? Answering { get; set; }
 
     public static string Http(string body, int status = 200) =>
         $"HTTP/1.1 {status} Status\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n{body}";
@@ -48,10 +51,11 @@ sealed class RawServer : IDisposable
     async Task Answer(TcpClient client)
     {
         using var reader = new StreamReader(client.GetStream(), Encoding.Latin1);
-        RequestLines.Enqueue(await reader.ReadLineAsync() ?? "");
+        string line = await reader.ReadLineAsync() ?? "";
+        RequestLines.Enqueue(line);
         while (await reader.ReadLineAsync() is { Length: > 0 }) { }
 
-        if (Response is { } response) await reader.BaseStream.WriteAsync(Encoding.UTF8.GetBytes(response));
+        if ((Answering is null ? Response : Answering(line)) is { } response) await reader.BaseStream.WriteAsync(Encoding.UTF8.GetBytes(response));
         else await Task.Delay(Timeout.Infinite, stopping.Token);
     }
 }

@@ -7,7 +7,8 @@ static class CoreExhibits
     static void Popups(Studio studio)
     {
         studio.Game.Start(SavedGarden.Mid);
-        foreach (string notice in (string[])["lost", "restored", "statistics_lost", "statistics_restored", "write_failed"])
+        string[] notices = ["lost", "mended", "restored", "statistics_lost", "statistics_mended", "statistics_restored", "write_failed"];
+        foreach (string notice in notices)
         {
             var message = new ConfirmPopupParam("str_save_notice_title", "str_save_" + notice);
             studio.Dialog("popup-save_" + notice, DialogIndex.uiConfirm, message);

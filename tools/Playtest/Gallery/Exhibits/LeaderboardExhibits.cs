@@ -27,7 +27,7 @@ static class LeaderboardExhibits
         studio.SettledShot("leaderboard_end");
 
         Scenes.Find<UILeaderBoardScrollViewAdapter>()!.OnReceivedLeaderBoard([]);
-        studio.SettledShot("leaderboard_empty");
+        studio.SettledShot("leaderboard_unreachable");
 
         static string SocialId(int rank) => rank % PlayersPerGuest == 0 ? SocialHelper.NoAccount : $"{rank}";
     }

@@ -15,7 +15,8 @@ static class ProgressExhibits
             foreach (var (moment, seconds) in ((string, double)[])[("workers", 0.8), ("light", 1.4), ("burst", 1.5), ("claim", 1.5)])
             {
                 game.Wait(seconds);
-                if (level < Highest || moment == "claim") studio.Shot($"new_pot_{level}_{moment}");
+                if (moment == "claim") studio.Shot($"new_pot_{level}_{moment}");
+                else if (level < Highest) studio.Moment($"new_pot_{level}_{moment}");
             }
 
             game.Kill();

@@ -78,6 +78,7 @@ static class ShopExhibits
         studio.Dialog($"upgrade_workers_{stage}", DialogIndex.uiUpgrade_Info, Selling(UpgradeDialog.BuyWorker));
         DialogManager.Instance.HideAllDialog();
         DialogManager.Instance.ShowDialog(DialogIndex.uiShop_Shovel);
+        if (stage == "early") studio.SettledShot("shovels_none");
         studio.Game.Tap("slider");
         studio.SettledShot($"shovels_{stage}");
     }

@@ -9,7 +9,7 @@ public sealed class UILeaderBoardScrollViewAdapter(LeaderBoardParams parameters)
     readonly Dictionary<SceneObject, LeaderBoardItemViewHolder> holders = [];
     RecyclingList list = null!;
 
-    /// <summary>Fills the space while the list holds nobody but the player.</summary>
+    /// <summary>Fills the space while the list holds nobody but the player, or nobody at all because it could not be had.</summary>
     public SceneObject? EmptyNote { get; init; }
 
     public void GetLeaderBoardFromServer(int count)
@@ -25,7 +25,7 @@ public sealed class UILeaderBoardScrollViewAdapter(LeaderBoardParams parameters)
         currentLeaderBoard.Clear();
         currentLeaderBoard.AddRange(records);
         parameters.ResetModels(records.Count);
-        EmptyNote?.SetActive(records.Count <= 1);
+        ShowEmptyNote(records.Count);
 
         // A reset jumps to the top; a list that is already on screen should glide there.
         var scroll = Owner.Get<ScrollView>();
@@ -58,5 +58,14 @@ public sealed class UILeaderBoardScrollViewAdapter(LeaderBoardParams parameters)
         var holder = holders[row];
         holder.ItemIndex = index;
         holder.UpdateViews(parameters);
+    }
+
+    /// <summary>The player's score has just been sent, so a list that came at all holds the player: an empty one is a failure.</summary>
+    void ShowEmptyNote(int count)
+    {
+        if (EmptyNote is null) return;
+        EmptyNote.SetActive(count <= 1);
+        EmptyNote.Find("lblEmpty").SetActive(count == 1);
+        EmptyNote.Find("lblUnreachable").SetActive(count == 0);
     }
 }

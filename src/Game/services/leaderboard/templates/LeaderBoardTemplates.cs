@@ -26,7 +26,8 @@ static class LeaderBoardTemplates
         Box("empty", RowWidth, ListHeight,
             Skin.Glow("glow", 320).At(0, 30),
             Skin.Icon("iconEmpty", "icon_leaderboard", 200).At(0, 30).Bobbing(),
-            Skin.Body("lblEmpty", "str_Leaderboard_Empty", 440).At(0, -130)).Hidden().Kept(out var emptyNote),
+            Skin.Body("lblEmpty", "str_Leaderboard_Empty", 440).At(0, -130),
+            Skin.Body("lblUnreachable", "str_Leaderboard_Unreachable", 440).At(0, -130).Hidden()).Hidden().Kept(out var emptyNote),
         Scroller("list", RowWidth, ListHeight, Axis.Vertical, Box("rows", RowWidth, 0))
             .With(new UILeaderBoardScrollViewAdapter(new LeaderBoardParams(PlayerRow, RowHeight + RowGap)) { EmptyNote = emptyNote }));
 

@@ -1,7 +1,7 @@
 namespace Garnolt.Game;
 
-/// <summary>The analytics service that follows how the game is played.</summary>
-public interface IGameAnalytics
+/// <summary>The analytics service that follows how the game is played: it takes progression events and design events.</summary>
+public interface IProgressionAndDesignEvents
 {
     void Initialize();
 

@@ -1,7 +1,7 @@
 namespace Garnolt.LocalServices;
 
-/// <summary>The game analytics, written to the analytics file.</summary>
-public sealed class LocalGameAnalytics(AnalyticsFile file) : IGameAnalytics
+/// <summary>The progression and design events, written to the analytics file.</summary>
+public sealed class LocalProgressionAndDesignEvents(AnalyticsFile file) : IProgressionAndDesignEvents
 {
     const string Sink = "game";
 
