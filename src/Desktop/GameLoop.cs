@@ -1,57 +1,92 @@
 namespace Garnolt.Desktop;
 
-/// <summary>Plays a run in the window, frame by frame, and tells it what becomes of the window and of the machine.</summary>
+/// <summary>
+/// Plays a run in the window, frame by frame, and tells it what becomes of the window and of the machine. Minimised or behind
+/// other windows the garden plays on, every frame of it; it is only drawn less, or not at all, where nobody can be looking.
+/// </summary>
 sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speaker speaker, QuitSignals signals)
 {
-    /// <summary>How often a minimised game looks for a signal or a posted action.</summary>
-    const int NapMilliseconds = 250;
+    /// <summary>
+    /// How often a game that nobody plays wakes up, to play the frames that are due in one go. That costs far less than waking
+    /// for each, and it still answers the window at once.
+    /// </summary>
+    const int UnwatchedWakesPerSecond = 10;
+
+    /// <summary>Without the focus, one wake in so many draws: enough to see that the garden lives.</summary>
+    const int UnfocusedWakesPerDrawing = 10;
 
     /// <summary>A longer gap between two frames means that the machine has slept.</summary>
     static readonly TimeSpan longestStall = TimeSpan.FromSeconds(5);
 
     readonly FramePacer pacer = new();
     readonly InputTranslator input = new(run.Input, window);
-    bool isPaused;
+    bool isFocused = true;
+    bool isMinimised;
+    bool isDrawingDue = true;
+    int wakesUndrawn;
+
+    /// <summary>Seconds that the frames played since the focus went have not yet covered.</summary>
+    float unplayed;
+
+    bool IsWatched => isFocused && !isMinimised;
 
     public void PlayUntilQuit()
     {
         while (true)
         {
-            float seconds = 0;
-            if (isPaused) SDL_WaitEventTimeout(null, NapMilliseconds);
-            else seconds = pacer.AwaitFrame(run.TargetFrameRate);
-
+            float seconds = pacer.AwaitFrame(IsWatched ? run.TargetFrameRate : UnwatchedWakesPerSecond);
             ReadClock();
             for (SDL_Event report; SDL_PollEvent(&report);) Handle(report);
             if (run.IsQuitRequested || signals.IsRaised) break;
 
-            if (isPaused) run.CarryOutPosted();
-            else PlayFrame(seconds);
+            if (IsWatched) PlayFrame(seconds, isDrawn: true);
+            else PlayUnwatched(seconds);
         }
 
         run.Quit();
     }
 
-    void PlayFrame(float seconds)
+    /// <summary>Plays the frames that the seconds hold, each as long as a frame should be, and draws the last now and then.</summary>
+    void PlayUnwatched(float seconds)
+    {
+        float frameSeconds = 1f / run.TargetFrameRate;
+        int frames = (int)((unplayed += seconds) / frameSeconds);
+        unplayed -= frames * frameSeconds;
+        isDrawingDue |= ++wakesUndrawn >= UnfocusedWakesPerDrawing;
+        for (int frame = 1; frame <= frames && !run.IsQuitRequested; frame++)
+        {
+            PlayFrame(frameSeconds, isDrawn: frame == frames && isDrawingDue && !isMinimised);
+        }
+    }
+
+    void PlayFrame(float seconds, bool isDrawn)
     {
         Screen.Size = window.PixelSize;
         Screen.DotsPerInch = window.DotsPerInch;
         speaker.Follow(seconds);
-        var canvas = window.BeginFrame();
-        run.Step(seconds, canvas);
-        if (canvas is not null) window.Present();
+        var canvas = isDrawn ? window.BeginFrame() : null;
+        var changed = run.Step(seconds, canvas, window.KeepsLastFrame);
+        if (canvas is not null)
+        {
+            window.Present(changed);
+            (isDrawingDue, wakesUndrawn) = (false, 0);
+        }
 
         window.TakesText = run.Input.WantsText;
-        window.KeepsDisplayAwake = Screen.StaysAwake;
+        window.KeepsDisplayAwake = Screen.StaysAwake && !isMinimised;
     }
 
+    /// <summary>A machine that slept is an absence, which the game pays as it pays one with the game closed.</summary>
     void ReadClock()
     {
         var now = TimeProvider.System.GetUtcNow();
-        bool hasSlept = !isPaused && now - clock.GetUtcNow() > longestStall;
-        if (hasSlept) SetPaused(true);
+        bool hasSlept = now - clock.GetUtcNow() > longestStall;
+        if (hasSlept) run.Pause(true);
         clock.MoveTo(now);
-        if (hasSlept) SetPaused(false);
+        if (!hasSlept) return;
+
+        run.Pause(false);
+        pacer.Restart();
     }
 
     void Handle(in SDL_Event report)
@@ -59,23 +94,38 @@ sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speak
         switch (report.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED: run.RequestQuit(); break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED: run.Focus(true); break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST: run.Focus(false); break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED: SetPaused(true); break;
-            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED: SetPaused(false); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED: Focus(true); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST: Focus(false); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED: Minimise(true); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED: Minimise(false); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED: ShowWholeNext(); break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED: window.NotePlace(); break;
             default:
-                if (!isPaused) input.Translate(report);
+                if (!isMinimised) input.Translate(report);
                 break;
         }
     }
 
-    void SetPaused(bool paused)
+    void Focus(bool focused)
     {
-        if (paused == isPaused) return;
-        isPaused = speaker.IsPaused = paused;
-        if (paused) window.KeepsDisplayAwake = false;
-        run.Pause(paused);
-        pacer.Restart();
+        if (focused == isFocused) return;
+        isFocused = focused;
+        unplayed = 0;
+        run.Focus(focused);
+    }
+
+    /// <summary>Minimised, the garden plays on unseen and unheard; leaving the focus has saved it.</summary>
+    void Minimise(bool minimised)
+    {
+        if (minimised == isMinimised) return;
+        isMinimised = speaker.IsPaused = minimised;
+        if (minimised) Focus(false);
+        else ShowWholeNext();
+    }
+
+    void ShowWholeNext()
+    {
+        isDrawingDue = true;
+        window.ShowWholeNext();
     }
 }

@@ -14,6 +14,7 @@ sealed unsafe class Speaker : IDisposable
     readonly Mixer mixer;
     readonly SDL_AudioStream* stream;
     GCHandle mixerHandle;
+    bool isPaused;
 
     public Speaker(Mixer mixer)
     {
@@ -33,14 +34,15 @@ sealed unsafe class Speaker : IDisposable
     {
         set
         {
+            isPaused = value;
             if (HasDevice) _ = value ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
         }
     }
 
-    /// <summary>To be called with the length of every frame.</summary>
+    /// <summary>To be called with the length of every frame. While nothing is heard, the sounds run their course in silence.</summary>
     public void Follow(float seconds)
     {
-        if (!HasDevice) mixer.Advance(seconds);
+        if (!HasDevice || isPaused) mixer.Advance(seconds);
     }
 
     public void Dispose()

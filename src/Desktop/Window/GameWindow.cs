@@ -108,7 +108,11 @@ sealed unsafe class GameWindow : IDesktop, IDisposable
         ? null
         : surface.Begin(new SKSizeI((int)PixelSize.X, (int)PixelSize.Y));
 
-    public void Present()
+    /// <summary>Whether the canvas of <see cref="BeginFrame"/> still holds the frame presented last.</summary>
+    public bool KeepsLastFrame => surface.KeepsLastFrame;
+
+    /// <summary>Shows the frame, of which only the given pixels changed.</summary>
+    public void Present(IReadOnlyList<SKRectI> changed)
     {
         if (!isShown && !opensMaximized)
         {
@@ -116,7 +120,7 @@ sealed unsafe class GameWindow : IDesktop, IDisposable
             surface.Finish();
             Show();
         }
-        surface.Present();
+        surface.Present(changed);
 
         // A maximised window learns its size only once shown, so its first frame, drawn hidden, has only warmed up the drawing.
         if (!isShown) Show();
@@ -131,6 +135,9 @@ sealed unsafe class GameWindow : IDesktop, IDisposable
     {
         if ((SDL_GetWindowFlags(window) & NotAtRest) == 0) place = Measure();
     }
+
+    /// <summary>The window has lost what it showed, and the next frame shows all of it again.</summary>
+    public void ShowWholeNext() => surface.ShowWholeNext();
 
     public void Dispose()
     {

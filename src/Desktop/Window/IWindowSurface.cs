@@ -7,11 +7,18 @@ interface IWindowSurface : IDisposable
 {
     string Name { get; }
 
+    /// <summary>Whether the canvas that <see cref="Begin"/> gives still holds the frame presented last.</summary>
+    bool KeepsLastFrame { get; }
+
     /// <summary>The canvas for the next frame, or nothing if there can be none just now.</summary>
     SKCanvas? Begin(SKSizeI size);
 
     /// <summary>Waits until the frame is drawn, though not yet shown.</summary>
     void Finish();
 
-    void Present();
+    /// <summary>Shows the frame, of which only the given pixels changed.</summary>
+    void Present(IReadOnlyList<SKRectI> changed);
+
+    /// <summary>The window has lost what it showed: the next frame is shown whole.</summary>
+    void ShowWholeNext();
 }

@@ -34,6 +34,9 @@ sealed unsafe class OpenGlSurface : IWindowSurface
 
     public string Name => "OpenGL";
 
+    /// <summary>A swap leaves the buffer to be drawn on undefined.</summary>
+    public bool KeepsLastFrame => false;
+
     /// <summary>To be called before the window is made.</summary>
     public static void AskForPixelFormat()
     {
@@ -74,11 +77,13 @@ sealed unsafe class OpenGlSurface : IWindowSurface
 
     public void Finish() => graphics.Flush(submit: true, synchronous: true);
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI> changed)
     {
         graphics.Flush();
         SDL_GL_SwapWindow(window);
     }
+
+    public void ShowWholeNext() { }
 
     public void Dispose()
     {

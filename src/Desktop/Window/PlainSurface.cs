@@ -2,11 +2,20 @@ using SkiaSharp;
 
 namespace Garnolt.Desktop;
 
-/// <summary>Draws on a bitmap and copies it to the window, whatever the window's pixel format.</summary>
+/// <summary>
+/// Draws on a bitmap and copies it to the window, whatever the window's pixel format. The bitmap always holds the whole frame,
+/// and only what changed in it is copied.
+/// </summary>
 sealed unsafe class PlainSurface : IWindowSurface
 {
+    /// <summary>More pieces than this are copied as the one rectangle around them all.</summary>
+    const int MostPieces = 64;
+
     readonly SDL_Window* window;
+    readonly SDL_Rect[] pieces = new SDL_Rect[MostPieces];
     SharedBitmap? bitmap;
+    SDL_Surface* lastTarget;
+    bool isNew;
 
     public PlainSurface(SDL_Window* window)
     {
@@ -19,15 +28,18 @@ sealed unsafe class PlainSurface : IWindowSurface
 
     public string Name => "the plain surface";
 
+    public bool KeepsLastFrame => !isNew;
+
     public SKCanvas Begin(SKSizeI size)
     {
-        if (bitmap?.Size != size)
+        isNew = bitmap?.Size != size;
+        if (isNew)
         {
             bitmap?.Dispose();
             bitmap = new SharedBitmap(size, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         }
 
-        return bitmap.Canvas;
+        return bitmap!.Canvas;
     }
 
     /// <summary>Skia draws on the bitmap at once.</summary>
@@ -35,11 +47,37 @@ sealed unsafe class PlainSurface : IWindowSurface
     {
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI> changed)
     {
+        isNew = false;
         var target = SDL_GetWindowSurface(window);
-        if (target is not null && SDL_BlitSurface(bitmap!.Surface, null, target, null)) SDL_UpdateWindowSurface(window);
+        if (target is null) return;
+
+        // A new window surface has none of the frames before.
+        bool isWhole = target != lastTarget || changed.Count > MostPieces;
+        if (!isWhole && changed.Count == 0) return;
+        lastTarget = target;
+        if (isWhole)
+        {
+            if (SDL_BlitSurface(bitmap!.Surface, null, target, null)) SDL_UpdateWindowSurface(window);
+            return;
+        }
+
+        for (int i = 0; i < changed.Count; i++)
+        {
+            var piece = changed[i];
+            pieces[i] = new SDL_Rect { x = piece.Left, y = piece.Top, w = piece.Width, h = piece.Height };
+            fixed (SDL_Rect* rectangle = &pieces[i])
+            {
+                var place = *rectangle;
+                SDL_BlitSurface(bitmap!.Surface, rectangle, target, &place);
+            }
+        }
+
+        fixed (SDL_Rect* all = pieces) SDL_UpdateWindowSurfaceRects(window, all, changed.Count);
     }
+
+    public void ShowWholeNext() => lastTarget = null;
 
     public void Dispose() => bitmap?.Dispose();
 }

@@ -79,7 +79,9 @@ public sealed class Run : IDisposable
     public void RequestQuit() => IsQuitRequested = true;
 
     /// <summary>Plays one frame of the given real length, and draws it if there is a canvas.</summary>
-    public void Step(float seconds, SKCanvas? canvas = null)
+    /// <param name="canvasKeepsLastFrame">The canvas still holds the frame that the run drew last: only what changed is painted.</param>
+    /// <returns>In pixels, the parts of the canvas that changed; none without a canvas.</returns>
+    public IReadOnlyList<SKRectI> Step(float seconds, SKCanvas? canvas = null, bool canvasKeepsLastFrame = false)
     {
         MakeCurrent();
         Time.Advance(Math.Min(seconds, LongestFrame));
@@ -100,17 +102,27 @@ public sealed class Run : IDisposable
         Steps.Perform(FrameStep.Animate);
         Steps.Perform(FrameStep.LateTick);
         Steps.Perform(FrameStep.Arrange);
-        if (canvas is not null) Draw(canvas);
+        var changed = canvas is null ? [] : Draw(canvas, canvasKeepsLastFrame);
         Routines.Resume(endOfFrame: true);
         Guard(FrameEnded);
+        return changed;
     }
 
     /// <summary>Draws the scene as it stands on a canvas of <see cref="Screen.Size"/>. It changes no game state.</summary>
-    public void Draw(SKCanvas canvas)
+    public void Draw(SKCanvas canvas) => Draw(canvas, canvasKeepsLastFrame: false);
+
+    IReadOnlyList<SKRectI> Draw(SKCanvas canvas, bool canvasKeepsLastFrame)
     {
         MakeCurrent();
         HasDrawn = true;
-        Guard((Renderer, Canvas: canvas), static frame => frame.Renderer.Draw(frame.Canvas, Camera.Main, Screen.Size, Scenes.Roots));
+        try
+        {
+            return Renderer.Draw(canvas, Camera.Main, Screen.Size, Scenes.Roots, canvasKeepsLastFrame);
+        }
+        catch (Exception error) when (Survives(error))
+        {
+            return [SKRectI.Create(new SKSizeI((int)Screen.Size.X, (int)Screen.Size.Y))];
+        }
     }
 
     public void Pause(bool paused)

@@ -14,15 +14,20 @@ public static class DebugLines
         lines.Value.Add(new Line(from, to, color, Clock.RealTime + seconds));
     }
 
-    internal static void Paint(SKCanvas canvas, in Matrix3x2 worldToPixel)
+    /// <summary>Paints the lines that are still shown, and tells whether there were any.</summary>
+    internal static bool Paint(SKCanvas canvas, in Matrix3x2 worldToPixel)
     {
+        bool hasPainted = false;
         foreach (var line in lines.Value)
         {
             if (line.IsOver) continue;
+            hasPainted = true;
             using var paint = new SKPaint { Color = line.Color.ToSkia(), StrokeWidth = 2, IsAntialias = true };
             var (from, to) = (Vector2.Transform(line.From, worldToPixel), Vector2.Transform(line.To, worldToPixel));
             canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
         }
+
+        return hasPainted;
     }
 
     readonly record struct Line(Vector2 From, Vector2 To, Color Color, double Until)

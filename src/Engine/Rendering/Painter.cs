@@ -4,7 +4,8 @@ namespace Garnolt.Engine;
 
 /// <summary>
 /// What a graphic draws with, in canvas units around its object, y down. Filtered pixels are the cost of a frame, so whatever
-/// stands still is rasterised once at its very size and copied pixel for pixel.
+/// stands still is rasterised once at its very size and copied pixel for pixel. What is drawn is noted as strokes, which the
+/// renderer then paints, or only those of them that changed.
 /// </summary>
 public sealed class Painter : IDisposable
 {
@@ -20,12 +21,21 @@ public sealed class Painter : IDisposable
     const int ScaleDecimals = 4;
     const float ScaleNoise = 1e-5f, ShiftNoise = 1e-6f;
 
+    /// <summary>Antialiasing may reach this far past a graphic's bounds, in pixels.</summary>
+    const float Bleed = 2;
+
     static readonly SKSamplingOptions copied = new(SKFilterMode.Nearest);
     static readonly SKSamplingOptions filtered = new(SKFilterMode.Linear);
 
     readonly RasterCache rasters = new();
     readonly SKPaint paint = new();
-    SKCanvas canvas = null!;
+    readonly SKPictureRecorder recorder = new();
+    List<Brushstroke> strokes = null!;
+
+    /// <summary>While a graphic draws by hand, all the rest of it goes onto this canvas and becomes one stroke.</summary>
+    SKCanvas? handDrawing;
+
+    SKRect clip;
     Matrix3x2 artToPixel;
     Color tint;
     Material? material;
@@ -50,31 +60,61 @@ public sealed class Painter : IDisposable
         matrix = Matrix3x2.CreateTranslation(raster.Corner) * Matrix3x2.CreateScale(1 / raster.Scale) * matrix;
 
         bool isCopy = isStill && IsPlainShift(matrix);
-        SetMatrix(isCopy ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix);
-        canvas.DrawImage(raster.Image, 0, 0, isCopy ? copied : filtered, paint);
+        var placed = ToSkia(isCopy ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix);
+        if (handDrawing is null)
+        {
+            strokes.Add(Brushstroke.Copy(raster.Image, placed, paint.Color.Alpha, isFiltered: !isCopy, clip));
+            return;
+        }
+
+        handDrawing.SetMatrix(placed);
+        handDrawing.DrawImage(raster.Image, 0, 0, isCopy ? copied : filtered, paint);
     }
 
     public void Draw(IArtwork art) => Draw(art, Matrix3x2.Identity, Color.White);
 
-    /// <summary>For shapes that change every frame: the canvas in the graphic's space, and a paint of its colour.</summary>
+    /// <summary>Fills a rectangle of the graphic's space with its colour.</summary>
+    public void Fill(SKRect area)
+    {
+        if (tint.A < LeastAlpha) return;
+        if (handDrawing is null)
+        {
+            strokes.Add(Brushstroke.Fill(area, ToSkia(artToPixel), tint.ToSkia(), clip));
+            return;
+        }
+
+        handDrawing.SetMatrix(ToSkia(artToPixel));
+        paint.Color = tint.ToSkia();
+        handDrawing.DrawRect(area, paint);
+    }
+
+    /// <summary>
+    /// For shapes that change every frame: the canvas in the graphic's space, and a paint of its colour. What a graphic draws so
+    /// is painted again in every frame, over all that it may cover.
+    /// </summary>
     public (SKCanvas Canvas, SKPaint Paint) DrawDirectly()
     {
-        SetMatrix(artToPixel);
+        handDrawing ??= recorder.BeginRecording(clip);
+        handDrawing.SetMatrix(ToSkia(artToPixel));
         paint.Color = tint.ToSkia();
-        return (canvas, paint);
+        return (handDrawing, paint);
     }
 
     public void Dispose()
     {
         rasters.Dispose();
         paint.Dispose();
+        recorder.Dispose();
     }
 
-    internal void Draw(SKCanvas target, Graphic graphic, in Matrix3x2 worldToPixel, float opacity, long frame)
+    /// <summary>Notes a graphic's strokes in the list.</summary>
+    /// <param name="clip">In pixels.</param>
+    internal void Draw(List<Brushstroke> into, Graphic graphic, in Matrix3x2 worldToPixel, float opacity, long frame, SKRect clip)
     {
         float unit = graphic.Unit;
         artToPixel = Matrix3x2.CreateScale(unit, -unit) * graphic.Owner.LocalToWorld * worldToPixel;
-        canvas = target;
+        strokes = into;
+        this.clip = clip;
         tint = graphic.Tint;
         tint = tint.WithAlpha(tint.A * opacity);
         material = graphic.Material;
@@ -87,15 +127,31 @@ public sealed class Painter : IDisposable
         isStill = previous == artToPixel;
         graphic.LastDrawn = (frame, artToPixel);
 
-        if (rasterScale > 0) graphic.Draw(this);
+        if (rasterScale <= 0) return;
+        try
+        {
+            graphic.Draw(this);
+        }
+        finally
+        {
+            if (handDrawing is not null) EndHandDrawing(graphic.WorldBounds.Transformed(worldToPixel));
+        }
     }
 
     internal void EndFrame() => rasters.EndFrame();
+
+    static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    void EndHandDrawing(Rect pixels)
+    {
+        handDrawing = null;
+        var bounds = new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y);
+        bounds.Inflate(Bleed, Bleed);
+        strokes.Add(Brushstroke.Drawing(recorder.EndRecording(), bounds, clip));
+    }
 
     static float ScaleOf(in Matrix3x2 matrix) => MathF.Sqrt(Math.Max(matrix.X.LengthSquared(), matrix.Y.LengthSquared()));
 
     static bool IsPlainShift(in Matrix3x2 matrix) =>
         Vector2.DistanceSquared(matrix.X, Vector2.UnitX) + Vector2.DistanceSquared(matrix.Y, Vector2.UnitY) < ShiftNoise;
-
-    void SetMatrix(in Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 }

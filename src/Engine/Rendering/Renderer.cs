@@ -3,15 +3,26 @@ using SkiaSharp;
 
 namespace Garnolt.Engine;
 
-/// <summary>Draws what a camera sees: by sorting layer, then by order, then as the objects stand in the tree.</summary>
+/// <summary>
+/// Draws what a camera sees: by sorting layer, then by order, then as the objects stand in the tree. On a canvas that still
+/// holds its last frame it paints only the pixels that changed, for most of a garden stands still from one frame to the next.
+/// </summary>
 sealed class Renderer : IDisposable
 {
     readonly Painter painter = new();
     readonly List<Item> items = [];
     readonly List<(long Depth, int Index)> order = [];
+    readonly ChangedArea changed = new();
+    readonly SKRegion clip = new();
+    readonly SKPaint paint = new();
+    List<Brushstroke> strokes = [], lastStrokes = [];
+    (SKSizeI Size, SKColor Background)? lastFrame;
     long frame = 1;
 
-    public void Draw(SKCanvas canvas, Camera camera, Vector2 pixelSize, IReadOnlyList<SceneObject> roots)
+    /// <param name="canvasKeepsLastFrame">The canvas still holds what this renderer drew on it last.</param>
+    /// <returns>The pixels that changed, all of them unless the canvas kept its last frame.</returns>
+    public IReadOnlyList<SKRectI> Draw(SKCanvas canvas, Camera camera, Vector2 pixelSize, IReadOnlyList<SceneObject> roots,
+        bool canvasKeepsLastFrame = false)
     {
         var view = camera.ViewFor(pixelSize);
         var worldToPixel = camera.WorldToPixel(pixelSize);
@@ -21,44 +32,80 @@ sealed class Renderer : IDisposable
         CollectionsMarshal.AsSpan(order).Sort();
 
         frame++;
+        strokes.Clear();
+        foreach (var (_, index) in order) Note(items[index], worldToPixel);
+
+        var size = new SKSizeI((int)pixelSize.X, (int)pixelSize.Y);
+        var thisFrame = (size, camera.Background.ToSkia());
+        bool isRetouch = canvasKeepsLastFrame && lastFrame == thisFrame;
+
+        // Until this frame is whole on the canvas, the next cannot build on it.
+        lastFrame = null;
+        if (isRetouch) changed.Find(lastStrokes, strokes, size);
+        else changed.SetWhole(size);
+
+        if (changed.Rectangles.Count > 0) Paint(canvas, thisFrame.Item2, isRetouch);
+        bool hasLines = DebugLines.Paint(canvas, worldToPixel);
+        if (hasLines) changed.SetWhole(size);
+
+        foreach (var stroke in lastStrokes) stroke.Release();
+        (lastStrokes, strokes) = (strokes, lastStrokes);
+        lastFrame = hasLines ? null : thisFrame;
+        painter.EndFrame();
+        return changed.Rectangles;
+    }
+
+    public void Dispose()
+    {
+        foreach (var stroke in lastStrokes) stroke.Release();
+        painter.Dispose();
+        clip.Dispose();
+        paint.Dispose();
+    }
+
+    /// <summary>One faulty graphic must not take all that lies in front of it off the screen.</summary>
+    void Note(in Item item, in Matrix3x2 worldToPixel)
+    {
+        try
+        {
+            var clip = item.Clip.Transformed(worldToPixel);
+            painter.Draw(strokes, item.Graphic, worldToPixel, item.Opacity, frame, new SKRect(clip.Min.X, clip.Min.Y, clip.Max.X, clip.Max.Y));
+        }
+        catch (Exception error) when (item.Graphic.Owner.Run.Survives(error)) { }
+    }
+
+    void Paint(SKCanvas canvas, SKColor background, bool isRetouch)
+    {
         int restorePoint = canvas.Save();
         try
         {
-            canvas.Clear(camera.Background.ToSkia());
-            var clip = view;
-            foreach (var (_, index) in order)
+            if (isRetouch)
             {
-                var item = items[index];
-                if (item.Clip != clip) Reclip(canvas, (clip = item.Clip).Transformed(worldToPixel));
-                Draw(canvas, item, worldToPixel);
+                clip.SetEmpty();
+                foreach (var rectangle in changed.Rectangles) clip.Op(rectangle, SKRegionOperation.Union);
+                canvas.ClipRegion(clip);
+            }
+
+            canvas.Clear(background);
+            canvas.Save();
+            var strokeClip = SKRect.Empty;
+            foreach (var stroke in strokes)
+            {
+                if (isRetouch && !changed.Touches(stroke.Bounds)) continue;
+                if (stroke.Clip != strokeClip)
+                {
+                    canvas.Restore();
+                    canvas.Save();
+                    canvas.ClipRect(strokeClip = stroke.Clip);
+                }
+
+                stroke.Paint(canvas, paint);
             }
         }
         finally
         {
             canvas.RestoreToCount(restorePoint);
         }
-
-        DebugLines.Paint(canvas, worldToPixel);
-        painter.EndFrame();
-    }
-
-    public void Dispose() => painter.Dispose();
-
-    /// <summary>One faulty graphic must not take all that lies in front of it off the screen.</summary>
-    void Draw(SKCanvas canvas, in Item item, in Matrix3x2 worldToPixel)
-    {
-        try
-        {
-            painter.Draw(canvas, item.Graphic, worldToPixel, item.Opacity, frame);
-        }
-        catch (Exception error) when (item.Graphic.Owner.Run.Survives(error)) { }
-    }
-
-    static void Reclip(SKCanvas canvas, Rect pixels)
-    {
-        canvas.Restore();
-        canvas.Save();
-        canvas.ClipRect(new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y));
     }
 
     void Collect(SceneObject node, Camera camera, long depth, float opacity, Rect clip)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Garnolt.Engine;
 
 /// <summary>Fills its object's rectangle with a plain colour.</summary>
@@ -8,7 +10,6 @@ public sealed class UiFill : Graphic
     protected internal override void Draw(Painter painter)
     {
         var box = ArtBounds;
-        var (canvas, paint) = painter.DrawDirectly();
-        canvas.DrawRect(box.Min.X, -box.Max.Y, box.Width, box.Height, paint);
+        painter.Fill(SKRect.Create(box.Min.X, -box.Max.Y, box.Width, box.Height));
     }
 }

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Garnolt.Engine.Build;
 
 namespace Garnolt.Engine.Tests;
@@ -78,6 +79,27 @@ public sealed class DrawingTests : RunFixture
         StartRun(throwsOnError: false);
         Show(Box("faulty", 100, 100).With<FaultyGraphic>(), Square(Color.Red));
         Assert.Equal(Color.Red, At(Capture(), 0, 0));
+    }
+
+    [Fact]
+    public void OnACanvasThatKeepsItsFrameOnlyWhatChangedIsPaintedAgain()
+    {
+        var root = Show(Box("still", 100, 100, Fill("fill", Color.Red)).At(-200, 0), Box("mover", 100, 100, Fill("fill", blue)));
+        using var bitmap = new SKBitmap((int)Canvas.Size.X, (int)Canvas.Size.Y);
+        using var canvas = new SKCanvas(bitmap);
+        var run = Run.Current;
+
+        Assert.Equal([SKRectI.Create(bitmap.Width, bitmap.Height)], run.Step(FrameSeconds, canvas, canvasKeepsLastFrame: true));
+        Assert.Empty(run.Step(FrameSeconds, canvas, canvasKeepsLastFrame: true));
+
+        root.Find("mover").Rect.AnchoredPosition += new Vector2(0, 10);
+        var changed = run.Step(FrameSeconds, canvas, canvasKeepsLastFrame: true).Aggregate(SKRectI.Union);
+        Assert.InRange(changed.Height, 110, 110 + 2 * 32);
+        Assert.False(changed.IntersectsWith(SKRectI.Ceiling(SKRect.Create(PixelAt(-250, 50).X, PixelAt(-250, 50).Y, 100, 100))));
+        Assert.Equal(SKColors.Blue, bitmap.GetPixel((int)PixelAt(0, 55).X, (int)PixelAt(0, 55).Y));
+        Assert.Equal(0, bitmap.GetPixel((int)PixelAt(0, -45).X, (int)PixelAt(0, -45).Y).Alpha);
+
+        Assert.Single(run.Step(FrameSeconds, canvas));
     }
 
     [Fact]

@@ -76,6 +76,25 @@ public class OfflineEarningsTests
         Assert.Equal(TenMinutesPay + 480, Money);
     }
 
+    [Fact]
+    public void Ten_minutes_minimised_earn_as_ten_played_and_only_a_real_absence_opens_the_dialog()
+    {
+        using var game = new HeadlessGame();
+        game.Start(SavedGarden.Mid);
+
+        // Boxes that fall meanwhile become pots and add to the income.
+        double income = MathScript.instance.StringToNum(GameplayManager.Instance.moneyPerSec), before = Money;
+
+        game.Minimise(TenMinutes);
+        Assert.False(game.Shows(DialogIndex.uiEarning_Offline));
+        Assert.True(Money - before > 0.9 * income * TenMinutes, $"Ten minutes minimised earned {Money - before}.");
+
+        game.Quit();
+        game.Away(TenMinutes);
+        game.Start();
+        Assert.True(game.Shows(DialogIndex.uiEarning_Offline));
+    }
+
     [Theory]
     [InlineData(false, 8), InlineData(true, 20)]
     public void A_long_absence_is_capped_at_the_price_of_some_pots(bool isVip, int pots)

@@ -24,6 +24,9 @@ public sealed partial class HeadlessGame : IDisposable
     Run? run;
     long frames;
 
+    /// <summary>The canvas that holds the last frame drawn, which the next need only mend.</summary>
+    SKCanvas? drawnOn;
+
     /// <param name="dataFolder">Without one the game gets a new temporary folder, which goes when it is disposed.</param>
     public HeadlessGame(int seed = 1, string? dataFolder = null, DateTimeOffset? now = null)
     {
@@ -48,7 +51,7 @@ public sealed partial class HeadlessGame : IDisposable
 
     public Disk Disk { get; set; } = new(flushes: false);
 
-    /// <summary>When set, every frame is drawn on it.</summary>
+    /// <summary>When set, every frame is drawn on it, as a window is: each mends the one before. Nothing else may draw on it.</summary>
     public SKCanvas? Display { get; set; }
 
     public string DataFolder => Settings.Data;
@@ -67,6 +70,9 @@ public sealed partial class HeadlessGame : IDisposable
             return run;
         }
     }
+
+    /// <summary>Draws every frame on the display whole, as a window does that cannot keep its frames.</summary>
+    public bool DrawsWhole { get; init; }
 
     /// <summary>In pixels; the canvas's own size unless another is set before the start.</summary>
     public Vector2? WindowSize { get; init; }
@@ -87,6 +93,7 @@ public sealed partial class HeadlessGame : IDisposable
         var services = ServiceSetup.Build(Settings, Time, desktop: null);
         EditServices?.Invoke(services);
         run = new Run(NewHost(services));
+        drawnOn = null;
         if (WindowSize is { } size) Screen.Size = size;
         Scenes.Load(0);
     }
@@ -145,13 +152,16 @@ public sealed partial class HeadlessGame : IDisposable
         Time.Advance(TimeSpan.FromTicks(TicksAfter(frames + length) - TicksAfter(frames)));
         frames += length;
         live.Host.Mixer.Advance(length * FrameSeconds);
-        live.Step(length * FrameSeconds, Display);
+        live.Step(length * FrameSeconds, Display, canvasKeepsLastFrame: !DrawsWhole && Display is not null && Display == drawnOn);
+        drawnOn = Display;
         if (live.IsQuitRequested) Quit();
 
         static long TicksAfter(long frames) => frames * TimeSpan.TicksPerSecond / FramesPerSecond;
     }
 
-    /// <summary>Lets time pass on the clock: with the window minimised if the game runs, else with the game closed.</summary>
+    /// <summary>
+    /// Lets time pass on the clock, which the game pays as an absence: the machine sleeps if the game runs, else the game is closed.
+    /// </summary>
     public void Away(double seconds)
     {
         run?.Focus(false);
@@ -166,6 +176,27 @@ public sealed partial class HeadlessGame : IDisposable
     }
 
     public void Away(TimeSpan span) => Away(span.TotalSeconds);
+
+    /// <summary>Plays so long with the window minimised: the garden goes on without the focus, and nothing is drawn.</summary>
+    public void Minimise(double seconds)
+    {
+        var live = Run;
+        var display = Display;
+        live.Focus(false);
+        Display = null;
+        try
+        {
+            Wait(seconds);
+        }
+        finally
+        {
+            Display = display;
+        }
+
+        if (IsRunning) live.Focus(true);
+    }
+
+    public void Minimise(TimeSpan span) => Minimise(span.TotalSeconds);
 
     public void Reward(ITEM_ID item, string amount)
     {

@@ -23,6 +23,7 @@ public sealed class Script(HeadlessGame game, TextWriter output)
             case ["kill"]: game.Kill(); break;
             case ["wait", var seconds]: game.Wait(Seconds(seconds)); break;
             case ["away", var seconds]: game.Away(Seconds(seconds)); break;
+            case ["minimise", var seconds]: game.Minimise(Seconds(seconds)); break;
             case ["tap", var target]: game.Tap(target); break;
             case ["drag", var from, var to]: game.Drag(from, to); break;
             case ["type", ..]: game.Type(AfterFirstWord(line)); break;

@@ -1,0 +1,87 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Garnolt.Engine;
+
+/// <summary>
+/// One thing that the painter put on the screen: a raster, a filled rectangle, or whatever a graphic drew by hand. A frame is
+/// kept as a list of these, so that the next one can tell which pixels it must paint again.
+/// </summary>
+readonly struct Brushstroke : IEquatable<Brushstroke>
+{
+    /// <summary>Filtering may reach this far past the edge of what is drawn, in pixels.</summary>
+    const int Bleed = 1;
+
+    static readonly SKSamplingOptions copied = new(SKFilterMode.Nearest);
+    static readonly SKSamplingOptions filtered = new(SKFilterMode.Linear);
+
+    readonly SKImage? image;
+    readonly SKPicture? picture;
+    readonly SKMatrix matrix;
+    readonly SKRect area;
+    readonly SKColor color;
+    readonly bool isFiltered;
+
+    Brushstroke(SKImage? image, SKPicture? picture, SKMatrix matrix, SKRect area, SKColor color, bool isFiltered, SKRect clip,
+        SKRectI bounds)
+    {
+        (this.image, this.picture, this.matrix, this.area, this.color, this.isFiltered) = (image, picture, matrix, area, color, isFiltered);
+        Clip = clip;
+        bounds.Intersect(SKRectI.Ceiling(clip, outwards: true));
+        Bounds = bounds;
+    }
+
+    /// <summary>In pixels, the clip that the stroke is drawn in.</summary>
+    public SKRect Clip { get; }
+
+    /// <summary>In pixels, every one that the stroke may change.</summary>
+    public SKRectI Bounds { get; }
+
+    /// <summary>A hand drawing is never taken for the same as another.</summary>
+    public bool IsComparable => picture is null;
+
+    /// <param name="alpha">Multiplies the raster's own.</param>
+    public static Brushstroke Copy(SKImage image, SKMatrix matrix, byte alpha, bool isFiltered, SKRect clip) =>
+        new(image, null, matrix, SKRect.Create(image.Width, image.Height), SKColors.White.WithAlpha(alpha), isFiltered, clip,
+            Reach(matrix, SKRect.Create(image.Width, image.Height)));
+
+    public static Brushstroke Fill(SKRect area, SKMatrix matrix, SKColor color, SKRect clip) =>
+        new(null, null, matrix, area, color, isFiltered: false, clip, Reach(matrix, area));
+
+    /// <param name="bounds">In pixels, all that the picture may cover.</param>
+    public static Brushstroke Drawing(SKPicture picture, SKRect bounds, SKRect clip) =>
+        new(null, picture, SKMatrix.Identity, bounds, SKColors.White, isFiltered: false, clip, Grown(SKRectI.Ceiling(bounds, outwards: true)));
+
+    public void Paint(SKCanvas canvas, SKPaint paint)
+    {
+        canvas.SetMatrix(matrix);
+        if (picture is not null)
+        {
+            canvas.DrawPicture(picture);
+            return;
+        }
+
+        paint.Color = color;
+        if (image is not null) canvas.DrawImage(image, 0, 0, isFiltered ? filtered : copied, paint);
+        else canvas.DrawRect(area, paint);
+    }
+
+    /// <summary>Lets go of a hand drawing once no frame needs it again.</summary>
+    public void Release() => picture?.Dispose();
+
+    public bool Equals(Brushstroke other) => IsComparable && other.IsComparable && ReferenceEquals(image, other.image)
+        && matrix == other.matrix && area == other.area && color == other.color && isFiltered == other.isFiltered && Clip == other.Clip;
+
+    public override bool Equals(object? other) => other is Brushstroke stroke && Equals(stroke);
+
+    public override int GetHashCode() =>
+        HashCode.Combine(image is null ? 0 : RuntimeHelpers.GetHashCode(image), matrix.TransX, matrix.TransY, matrix.ScaleX, area, color);
+
+    static SKRectI Reach(SKMatrix matrix, SKRect area) => Grown(SKRectI.Ceiling(matrix.MapRect(area), outwards: true));
+
+    static SKRectI Grown(SKRectI box)
+    {
+        box.Inflate(Bleed, Bleed);
+        return box;
+    }
+}

@@ -1,0 +1,139 @@
+using SkiaSharp;
+
+namespace Garnolt.Engine;
+
+/// <summary>
+/// Finds the pixels in which two frames may differ, from the strokes of each. A stroke that both frames made, in the same order
+/// among such strokes, paints the same pixels in both; every pixel that none of the others touches is then the same too.
+/// The pixels are kept as square tiles, so that many small changes make a few rectangles to paint and to show.
+/// </summary>
+sealed class ChangedArea
+{
+    const int TileSide = 16;
+
+    readonly Dictionary<Brushstroke, int> firstOf = [], lastOf = [];
+    readonly List<int> nextOf = [];
+    readonly List<bool> isMatched = [];
+    readonly List<SKRectI> rectangles = [];
+    readonly List<(int From, int To, int Top)> open = [], stillOpen = [];
+    bool[] isChanged = [];
+    SKSizeI size;
+    int columns, rows;
+
+    /// <summary>In pixels, rectangles that do not overlap.</summary>
+    public IReadOnlyList<SKRectI> Rectangles => rectangles;
+
+    /// <summary>All of a canvas of this size.</summary>
+    public void SetWhole(SKSizeI canvas)
+    {
+        Resize(canvas);
+        Array.Fill(isChanged, true);
+        rectangles.Clear();
+        rectangles.Add(SKRectI.Create(canvas));
+    }
+
+    /// <summary>The pixels in which the frame of the later strokes may differ from that of the earlier.</summary>
+    public void Find(List<Brushstroke> earlier, List<Brushstroke> later, SKSizeI canvas)
+    {
+        Resize(canvas);
+        Array.Clear(isChanged);
+        Index(earlier);
+
+        // Each stroke of the later frame takes the first equal one that comes after the last taken.
+        int lastTaken = -1;
+        foreach (var stroke in later)
+        {
+            int match = stroke.IsComparable && firstOf.TryGetValue(stroke, out int first) ? first : -1;
+            while (match >= 0 && match <= lastTaken) match = nextOf[match];
+
+            if (match < 0) Mark(stroke.Bounds);
+            else (isMatched[match], lastTaken) = (true, match);
+        }
+
+        for (int i = 0; i < earlier.Count; i++)
+        {
+            if (!isMatched[i]) Mark(earlier[i].Bounds);
+        }
+
+        Gather();
+    }
+
+    /// <summary>Whether any of these pixels may have changed.</summary>
+    public bool Touches(SKRectI pixels)
+    {
+        var (left, top, right, bottom) = Tiles(pixels);
+        for (int row = top; row < bottom; row++)
+        {
+            if (Array.IndexOf(isChanged, true, row * columns + left, right - left) >= 0) return true;
+        }
+
+        return false;
+    }
+
+    void Resize(SKSizeI canvas)
+    {
+        if (canvas == size) return;
+        size = canvas;
+        (columns, rows) = ((canvas.Width + TileSide - 1) / TileSide, (canvas.Height + TileSide - 1) / TileSide);
+        isChanged = new bool[columns * rows];
+    }
+
+    /// <summary>Chains the equal strokes of a frame in their order.</summary>
+    void Index(List<Brushstroke> strokes)
+    {
+        firstOf.Clear();
+        lastOf.Clear();
+        nextOf.Clear();
+        isMatched.Clear();
+        for (int i = 0; i < strokes.Count; i++)
+        {
+            nextOf.Add(-1);
+            isMatched.Add(false);
+            var stroke = strokes[i];
+            if (!stroke.IsComparable) continue;
+            if (!firstOf.TryAdd(stroke, i)) nextOf[lastOf[stroke]] = i;
+            lastOf[stroke] = i;
+        }
+    }
+
+    void Mark(SKRectI pixels)
+    {
+        var (left, top, right, bottom) = Tiles(pixels);
+        for (int row = top; row < bottom; row++) Array.Fill(isChanged, true, row * columns + left, right - left);
+    }
+
+    (int Left, int Top, int Right, int Bottom) Tiles(SKRectI pixels)
+    {
+        if (pixels.IsEmpty) return default;
+        int left = Math.Clamp(pixels.Left / TileSide, 0, columns), right = Math.Clamp((pixels.Right + TileSide - 1) / TileSide, left, columns);
+        int top = Math.Clamp(pixels.Top / TileSide, 0, rows), bottom = Math.Clamp((pixels.Bottom + TileSide - 1) / TileSide, top, rows);
+        return (left, top, right, bottom);
+    }
+
+    /// <summary>Runs of changed tiles in a row, stacked with the same runs of the rows below.</summary>
+    void Gather()
+    {
+        rectangles.Clear();
+        open.Clear();
+        for (int row = 0; row <= rows; row++)
+        {
+            stillOpen.Clear();
+            for (int column = 0; row < rows && column < columns; column++)
+            {
+                if (!isChanged[row * columns + column]) continue;
+                int from = column;
+                while (column < columns && isChanged[row * columns + column]) column++;
+                int above = open.FindIndex(run => run.From == from && run.To == column);
+                stillOpen.Add((from, column, above < 0 ? row : open[above].Top));
+                if (above >= 0) open.RemoveAt(above);
+            }
+
+            foreach (var (from, to, top) in open) rectangles.Add(Pixels(from, top, to, row));
+            open.Clear();
+            open.AddRange(stillOpen);
+        }
+    }
+
+    SKRectI Pixels(int left, int top, int right, int bottom) =>
+        new(left * TileSide, top * TileSide, Math.Min(right * TileSide, size.Width), Math.Min(bottom * TileSide, size.Height));
+}
