@@ -9,6 +9,9 @@ sealed class FramePacer
     TimeSpan lastFrame;
     TimeSpan due;
 
+    /// <summary>Time since the pacer began.</summary>
+    public TimeSpan Now => watch.Elapsed;
+
     /// <summary>Returns when the next frame is due, with the seconds since the last one.</summary>
     public float AwaitFrame(int framesPerSecond)
     {

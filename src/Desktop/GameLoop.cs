@@ -2,7 +2,8 @@ namespace Garnolt.Desktop;
 
 /// <summary>
 /// Plays a run in the window, frame by frame, and tells it what becomes of the window and of the machine. Minimised or behind
-/// other windows the garden plays on, every frame of it; it is only drawn less, or not at all, where nobody can be looking.
+/// other windows the garden plays on, every frame of it; it is only drawn less, or not at all, where nobody can be looking, and
+/// less often while nobody touches it.
 /// </summary>
 sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speaker speaker, QuitSignals signals)
 {
@@ -15,6 +16,15 @@ sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speak
     /// <summary>Without the focus, one wake in so many draws: enough to see that the garden lives.</summary>
     const int UnfocusedWakesPerDrawing = 10;
 
+    /// <summary>
+    /// How often a garden that has the focus, but that nobody has touched for a while, is drawn: enough for swaying plants and
+    /// walking workers. It wakes for each drawing and plays the frames that are due; the next touch brings every frame back.
+    /// </summary>
+    const int RestingWakesPerSecond = 15;
+
+    /// <summary>So long without a press, a move of the pointer or a key, and the player is at most watching.</summary>
+    static readonly TimeSpan restAfter = TimeSpan.FromSeconds(10);
+
     /// <summary>A longer gap between two frames means that the machine has slept.</summary>
     static readonly TimeSpan longestStall = TimeSpan.FromSeconds(5);
 
@@ -24,23 +34,29 @@ sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speak
     bool isMinimised;
     bool isDrawingDue = true;
     int wakesUndrawn;
+    TimeSpan lastPlayed = TimeSpan.Zero;
 
     /// <summary>Seconds that the frames played since the focus went have not yet covered.</summary>
     float unplayed;
 
     bool IsWatched => isFocused && !isMinimised;
 
+    bool IsResting => pacer.Now - lastPlayed > restAfter;
+
     public void PlayUntilQuit()
     {
         while (true)
         {
-            float seconds = pacer.AwaitFrame(IsWatched ? run.TargetFrameRate : UnwatchedWakesPerSecond);
+            // A wake that was not a frame's plays its frames in a batch, even when what it reads brings the player back.
+            bool isBatched = !IsWatched || IsResting;
+            int wakes = !IsWatched ? UnwatchedWakesPerSecond : IsResting ? RestingWakesPerSecond : run.TargetFrameRate;
+            float seconds = pacer.AwaitFrame(wakes);
             ReadClock();
             for (SDL_Event report; SDL_PollEvent(&report);) Handle(report);
             if (run.IsQuitRequested || signals.IsRaised) break;
 
-            if (IsWatched) PlayFrame(seconds, isDrawn: true);
-            else PlayUnwatched(seconds);
+            if (isBatched) PlayUnwatched(seconds);
+            else PlayFrame(seconds + TakeUnplayed(), isDrawn: true);
         }
 
         run.Quit();
@@ -52,7 +68,7 @@ sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speak
         float frameSeconds = 1f / run.TargetFrameRate;
         int frames = (int)((unplayed += seconds) / frameSeconds);
         unplayed -= frames * frameSeconds;
-        isDrawingDue |= ++wakesUndrawn >= UnfocusedWakesPerDrawing;
+        isDrawingDue |= IsWatched || ++wakesUndrawn >= UnfocusedWakesPerDrawing;
         for (int frame = 1; frame <= frames && !run.IsQuitRequested; frame++)
         {
             PlayFrame(frameSeconds, isDrawn: frame == frames && isDrawingDue && !isMinimised);
@@ -74,6 +90,14 @@ sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speak
 
         window.TakesText = run.Input.WantsText;
         window.KeepsDisplayAwake = Screen.StaysAwake && !isMinimised;
+    }
+
+    /// <summary>What a batch of frames left over, which the first frame after it plays.</summary>
+    float TakeUnplayed()
+    {
+        float seconds = unplayed;
+        unplayed = 0;
+        return seconds;
     }
 
     /// <summary>A machine that slept is an absence, which the game pays as it pays one with the game closed.</summary>
@@ -101,7 +125,7 @@ sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speak
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED: ShowWholeNext(); break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED: window.NotePlace(); break;
             default:
-                if (!isMinimised) input.Translate(report);
+                if (!isMinimised && input.Translate(report)) NotePlay();
                 break;
         }
     }
@@ -111,8 +135,12 @@ sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speak
         if (focused == isFocused) return;
         isFocused = focused;
         unplayed = 0;
+        if (focused) NotePlay();
         run.Focus(focused);
     }
+
+    /// <summary>The player is here: every frame is drawn again, from the next one on.</summary>
+    void NotePlay() => lastPlayed = pacer.Now;
 
     /// <summary>Minimised, the garden plays on unseen and unheard; leaving the focus has saved it.</summary>
     void Minimise(bool minimised)
