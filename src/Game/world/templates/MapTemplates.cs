@@ -8,8 +8,8 @@ static class MapTemplates
     /// <summary>Canvas units between the slots of a shelf, and between shelves.</summary>
     const float SlotPitch = 132, ShelfPitch = 146;
 
-    /// <summary>Canvas units from the top to the middle of the shelves.</summary>
-    const float ShelvesMiddle = 872;
+    /// <summary>Canvas units from the top to the middle of the shelves, and of the lawn's decor with its board.</summary>
+    const float ShelvesMiddle = 866, DecorMiddle = 814;
 
     /// <summary>Makes a slot's collider 69 by 138 canvas units: a standing pot touches only its own.</summary>
     const float SlotScale = 0.36f;
@@ -34,7 +34,7 @@ static class MapTemplates
     {
         float top = ShelvesMiddle - ShelfPitch * (slots.Length - 1) / 2;
         SceneObject[] rows = [.. slots.Select((count, row) => Shelf(number, count).At(GardenScreen.Point(360, top + row * ShelfPitch)))];
-        return Node("Map" + number, [Drawing("decor", "lawn_decor_" + number).At(GardenScreen.Point(360, 820)), .. rows])
+        return Node("Map" + number, [Drawing("decor", "lawn_decor_" + number).At(GardenScreen.Point(360, DecorMiddle)), .. rows])
             .Sorted(SortingLayers.Default, -50)
             .With(new ShelftManager(rows))
             .Hidden();
