@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Garnolt.Engine;
 
 /// <summary>An upright rectangle; y is up.</summary>
@@ -20,6 +22,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
+
+    /// <summary>The same rectangle for drawing, where y runs down: for pixels, whose rectangles already lie that way.</summary>
+    public SKRect ToSkia() => new(Min.X, Min.Y, Max.X, Max.Y);
 
     /// <summary>The upright rectangle that encloses this one once it is moved, turned and scaled.</summary>
     public Rect Transformed(in Matrix3x2 matrix)

@@ -15,6 +15,9 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
     static readonly SKSamplingOptions copied = new(SKFilterMode.Nearest);
     static readonly SKSamplingOptions filtered = new(SKFilterMode.Linear);
 
+    /// <summary>How a raster is read: pixel for pixel, or filtered where it is moved by a fraction, turned or scaled.</summary>
+    public static SKSamplingOptions Sampling(bool isFiltered) => isFiltered ? filtered : copied;
+
     readonly SKImage? image;
     readonly SKPicture? picture;
     readonly SKMatrix matrix;
@@ -50,7 +53,8 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
 
     /// <param name="bounds">In pixels, all that the picture may cover.</param>
     public static Brushstroke Drawing(SKPicture picture, SKRect bounds, SKRect clip) =>
-        new(null, picture, SKMatrix.Identity, bounds, SKColors.White, isFiltered: false, clip, Grown(SKRectI.Ceiling(bounds, outwards: true)));
+        new(null, picture, SKMatrix.Identity, bounds, SKColors.White, isFiltered: false, clip,
+            Grown(SKRectI.Ceiling(bounds, outwards: true)));
 
     public void Paint(SKCanvas canvas, SKPaint paint)
     {
@@ -62,7 +66,7 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
         }
 
         paint.Color = color;
-        if (image is not null) canvas.DrawImage(image, 0, 0, isFiltered ? filtered : copied, paint);
+        if (image is not null) canvas.DrawImage(image, 0, 0, Sampling(isFiltered), paint);
         else canvas.DrawRect(area, paint);
     }
 

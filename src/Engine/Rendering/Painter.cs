@@ -24,9 +24,6 @@ public sealed class Painter : IDisposable
     /// <summary>Antialiasing may reach this far past a graphic's bounds, in pixels.</summary>
     const float Bleed = 2;
 
-    static readonly SKSamplingOptions copied = new(SKFilterMode.Nearest);
-    static readonly SKSamplingOptions filtered = new(SKFilterMode.Linear);
-
     readonly RasterCache rasters = new();
     readonly SKPaint paint = new();
     readonly SKPictureRecorder recorder = new();
@@ -68,7 +65,7 @@ public sealed class Painter : IDisposable
         }
 
         handDrawing.SetMatrix(placed);
-        handDrawing.DrawImage(raster.Image, 0, 0, isCopy ? copied : filtered, paint);
+        handDrawing.DrawImage(raster.Image, 0, 0, Brushstroke.Sampling(isFiltered: !isCopy), paint);
     }
 
     public void Draw(IArtwork art) => Draw(art, Matrix3x2.Identity, Color.White);
@@ -145,9 +142,7 @@ public sealed class Painter : IDisposable
     void EndHandDrawing(Rect pixels)
     {
         handDrawing = null;
-        var bounds = new SKRect(pixels.Min.X, pixels.Min.Y, pixels.Max.X, pixels.Max.Y);
-        bounds.Inflate(Bleed, Bleed);
-        strokes.Add(Brushstroke.Drawing(recorder.EndRecording(), bounds, clip));
+        strokes.Add(Brushstroke.Drawing(recorder.EndRecording(), pixels.Grown(Bleed).ToSkia(), clip));
     }
 
     static float ScaleOf(in Matrix3x2 matrix) => MathF.Sqrt(Math.Max(matrix.X.LengthSquared(), matrix.Y.LengthSquared()));

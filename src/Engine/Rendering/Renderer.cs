@@ -68,8 +68,7 @@ sealed class Renderer : IDisposable
     {
         try
         {
-            var clip = item.Clip.Transformed(worldToPixel);
-            painter.Draw(strokes, item.Graphic, worldToPixel, item.Opacity, frame, new SKRect(clip.Min.X, clip.Min.Y, clip.Max.X, clip.Max.Y));
+            painter.Draw(strokes, item.Graphic, worldToPixel, item.Opacity, frame, item.Clip.Transformed(worldToPixel).ToSkia());
         }
         catch (Exception error) when (item.Graphic.Owner.Run.Survives(error)) { }
     }
