@@ -105,8 +105,10 @@ sealed class ChangedArea
     (int Left, int Top, int Right, int Bottom) Tiles(SKRectI pixels)
     {
         if (pixels.IsEmpty) return default;
-        int left = Math.Clamp(pixels.Left / TileSide, 0, columns), right = Math.Clamp((pixels.Right + TileSide - 1) / TileSide, left, columns);
-        int top = Math.Clamp(pixels.Top / TileSide, 0, rows), bottom = Math.Clamp((pixels.Bottom + TileSide - 1) / TileSide, top, rows);
+        int left = Math.Clamp(pixels.Left / TileSide, 0, columns);
+        int right = Math.Clamp((pixels.Right + TileSide - 1) / TileSide, left, columns);
+        int top = Math.Clamp(pixels.Top / TileSide, 0, rows);
+        int bottom = Math.Clamp((pixels.Bottom + TileSide - 1) / TileSide, top, rows);
         return (left, top, right, bottom);
     }
 
@@ -123,7 +125,7 @@ sealed class ChangedArea
                 if (!isChanged[row * columns + column]) continue;
                 int from = column;
                 while (column < columns && isChanged[row * columns + column]) column++;
-                int above = open.FindIndex(run => run.From == from && run.To == column);
+                int above = OpenRun(from, column);
                 stillOpen.Add((from, column, above < 0 ? row : open[above].Top));
                 if (above >= 0) open.RemoveAt(above);
             }
@@ -132,6 +134,17 @@ sealed class ChangedArea
             open.Clear();
             open.AddRange(stillOpen);
         }
+    }
+
+    /// <summary>The run of the row above that spans the same columns, or -1. A plain loop: it runs for each run of each frame.</summary>
+    int OpenRun(int from, int to)
+    {
+        for (int i = 0; i < open.Count; i++)
+        {
+            if (open[i].From == from && open[i].To == to) return i;
+        }
+
+        return -1;
     }
 
     SKRectI Pixels(int left, int top, int right, int bottom) =>
