@@ -36,7 +36,7 @@ sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speak
     int wakesUndrawn;
     TimeSpan lastPlayed = TimeSpan.Zero;
 
-    /// <summary>Seconds that the frames played since the focus went have not yet covered.</summary>
+    /// <summary>Seconds that the frames played in batches have not yet covered.</summary>
     float unplayed;
 
     bool IsWatched => isFocused && !isMinimised;
@@ -55,15 +55,18 @@ sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speak
             for (SDL_Event report; SDL_PollEvent(&report);) Handle(report);
             if (run.IsQuitRequested || signals.IsRaised) break;
 
-            if (isBatched) PlayUnwatched(seconds);
+            if (isBatched) PlayInBatch(seconds);
             else PlayFrame(seconds + TakeUnplayed(), isDrawn: true);
         }
 
         run.Quit();
     }
 
-    /// <summary>Plays the frames that the seconds hold, each as long as a frame should be, and draws the last now and then.</summary>
-    void PlayUnwatched(float seconds)
+    /// <summary>
+    /// Plays the frames that the seconds hold, each as long as a frame should be, and draws the last: at every wake of a garden that
+    /// is watched but not touched, now and then without the focus, never minimised.
+    /// </summary>
+    void PlayInBatch(float seconds)
     {
         float frameSeconds = 1f / run.TargetFrameRate;
         int frames = (int)((unplayed += seconds) / frameSeconds);
