@@ -84,7 +84,7 @@ sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speak
         Screen.DotsPerInch = window.DotsPerInch;
         speaker.Follow(seconds);
         var canvas = isDrawn ? window.BeginFrame() : null;
-        var changed = run.Step(seconds, canvas, window.KeepsLastFrame);
+        var changed = run.Step(seconds, canvas, window.KeepsLastFrame, window.CanvasPixels);
         if (canvas is not null)
         {
             window.Present(changed);

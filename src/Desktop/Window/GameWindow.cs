@@ -111,6 +111,9 @@ sealed unsafe class GameWindow : IDesktop, IDisposable
     /// <summary>Whether the canvas of <see cref="BeginFrame"/> still holds the frame presented last.</summary>
     public bool KeepsLastFrame => surface.KeepsLastFrame;
 
+    /// <summary>The pixels that the canvas of <see cref="BeginFrame"/> draws on, if they lie in memory.</summary>
+    public SKPixmap? CanvasPixels => surface.Pixels;
+
     /// <summary>Shows the frame, of which only the given pixels changed.</summary>
     public void Present(IReadOnlyList<SKRectI> changed)
     {

@@ -10,6 +10,9 @@ interface IWindowSurface : IDisposable
     /// <summary>Whether the canvas that <see cref="Begin"/> gives still holds the frame presented last.</summary>
     bool KeepsLastFrame { get; }
 
+    /// <summary>The pixels that the canvas of <see cref="Begin"/> draws on, if they lie in memory.</summary>
+    SKPixmap? Pixels { get; }
+
     /// <summary>The canvas for the next frame, or nothing if there can be none just now.</summary>
     SKCanvas? Begin(SKSizeI size);
 

@@ -37,6 +37,9 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     /// <summary>A swap leaves the buffer to be drawn on undefined.</summary>
     public bool KeepsLastFrame => false;
 
+    /// <summary>They lie in the graphics card's memory.</summary>
+    public SKPixmap? Pixels => null;
+
     /// <summary>To be called before the window is made.</summary>
     public static void AskForPixelFormat()
     {

@@ -30,6 +30,8 @@ sealed unsafe class PlainSurface : IWindowSurface
 
     public bool KeepsLastFrame => !isNew;
 
+    public SKPixmap? Pixels => bitmap?.Pixels;
+
     public SKCanvas Begin(SKSizeI size)
     {
         isNew = bitmap?.Size != size;

@@ -30,10 +30,14 @@ public sealed class Texture
         ? Paint((int)sprite.Size.X, (int)sprite.Size.Y, canvas => sprite.Paint(canvas, SKRect.Create(sprite.Bounds.Size)))
         : null;
 
-    public static Texture Paint(int width, int height, Action<SKCanvas> paint)
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint) => Paint(width, height, (canvas, _) => paint(canvas));
+
+    /// <summary>Paints a picture on a canvas that draws on the pixels it is given too.</summary>
+    public static Texture Paint(int width, int height, Action<SKCanvas, SKPixmap> paint)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        paint(surface.Canvas);
+        using var pixels = surface.PeekPixels();
+        paint(surface.Canvas, pixels);
         return new Texture(surface.Snapshot());
     }
 

@@ -80,8 +80,13 @@ public sealed class Run : IDisposable
 
     /// <summary>Plays one frame of the given real length, and draws it if there is a canvas.</summary>
     /// <param name="canvasKeepsLastFrame">The canvas still holds the frame that the run drew last: only what changed is painted.</param>
+    /// <param name="canvasPixels">
+    /// The pixels that the canvas draws on, if it draws on memory with no matrix or clip of its own: the engine then paints some
+    /// pictures into them itself, faster than the canvas would.
+    /// </param>
     /// <returns>In pixels, the parts of the canvas that changed; none without a canvas.</returns>
-    public IReadOnlyList<SKRectI> Step(float seconds, SKCanvas? canvas = null, bool canvasKeepsLastFrame = false)
+    public IReadOnlyList<SKRectI> Step(float seconds, SKCanvas? canvas = null, bool canvasKeepsLastFrame = false,
+        SKPixmap? canvasPixels = null)
     {
         MakeCurrent();
         Time.Advance(Math.Min(seconds, LongestFrame));
@@ -102,22 +107,23 @@ public sealed class Run : IDisposable
         Steps.Perform(FrameStep.Animate);
         Steps.Perform(FrameStep.LateTick);
         Steps.Perform(FrameStep.Arrange);
-        var changed = canvas is null ? [] : Draw(canvas, canvasKeepsLastFrame);
+        var changed = canvas is null ? [] : Draw(canvas, canvasKeepsLastFrame, canvasPixels);
         Routines.Resume(endOfFrame: true);
         Guard(FrameEnded);
         return changed;
     }
 
     /// <summary>Draws the scene as it stands on a canvas of <see cref="Screen.Size"/>. It changes no game state.</summary>
-    public void Draw(SKCanvas canvas) => Draw(canvas, canvasKeepsLastFrame: false);
+    /// <param name="canvasPixels">As for <see cref="Step"/>.</param>
+    public void Draw(SKCanvas canvas, SKPixmap? canvasPixels = null) => Draw(canvas, canvasKeepsLastFrame: false, canvasPixels);
 
-    IReadOnlyList<SKRectI> Draw(SKCanvas canvas, bool canvasKeepsLastFrame)
+    IReadOnlyList<SKRectI> Draw(SKCanvas canvas, bool canvasKeepsLastFrame, SKPixmap? canvasPixels)
     {
         MakeCurrent();
         HasDrawn = true;
         try
         {
-            return Renderer.Draw(canvas, Camera.Main, Screen.Size, Scenes.Roots, canvasKeepsLastFrame);
+            return Renderer.Draw(canvas, Camera.Main, Screen.Size, Scenes.Roots, canvasKeepsLastFrame, canvasPixels);
         }
         catch (Exception error) when (Survives(error))
         {

@@ -70,6 +70,26 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
         else canvas.DrawRect(area, paint);
     }
 
+    /// <summary>
+    /// Paints a raster that is filtered straight into a canvas's pixels, within those rectangles of them, rather than through the
+    /// canvas, which is several times slower with one that is turned.
+    /// </summary>
+    /// <param name="source">Made to show the raster's pixels.</param>
+    /// <returns>False if the stroke is not of that kind, and nothing was painted.</returns>
+    public bool CopyInto(SKPixmap target, IReadOnlyList<SKRectI> within, SKPixmap source)
+    {
+        if (image is null || !isFiltered || !image.PeekPixels(source) || !FilteredCopy.CanCopy(target, source)) return false;
+
+        var reach = SKRectI.Intersect(Bounds, SKRectI.Round(Clip));
+        for (int i = 0; i < within.Count; i++)
+        {
+            var area = SKRectI.Intersect(within[i], reach);
+            if (!area.IsEmpty) FilteredCopy.Draw(target, area, source, matrix, color.Alpha);
+        }
+
+        return true;
+    }
+
     /// <summary>Lets go of a hand drawing once no frame needs it again.</summary>
     public void Release() => picture?.Dispose();
 

@@ -15,14 +15,16 @@ sealed class Renderer : IDisposable
     readonly ChangedArea changed = new();
     readonly SKRegion clip = new();
     readonly SKPaint paint = new();
+    readonly SKPixmap raster = new();
     List<Brushstroke> strokes = [], lastStrokes = [];
     (SKSizeI Size, SKColor Background)? lastFrame;
     long frame = 1;
 
     /// <param name="canvasKeepsLastFrame">The canvas still holds what this renderer drew on it last.</param>
+    /// <param name="canvasPixels">The pixels that the canvas draws on, if it draws on memory without a matrix or clip of its own.</param>
     /// <returns>The pixels that changed, all of them unless the canvas kept its last frame.</returns>
     public IReadOnlyList<SKRectI> Draw(SKCanvas canvas, Camera camera, Vector2 pixelSize, IReadOnlyList<SceneObject> roots,
-        bool canvasKeepsLastFrame = false)
+        bool canvasKeepsLastFrame = false, SKPixmap? canvasPixels = null)
     {
         var view = camera.ViewFor(pixelSize);
         var worldToPixel = camera.WorldToPixel(pixelSize);
@@ -44,7 +46,7 @@ sealed class Renderer : IDisposable
         if (isRetouch) changed.Find(lastStrokes, strokes, size);
         else changed.SetWhole(size);
 
-        if (changed.Rectangles.Count > 0) Paint(canvas, thisFrame.Item2, isRetouch);
+        if (changed.Rectangles.Count > 0) Paint(canvas, canvasPixels, thisFrame.Item2, isRetouch);
         bool hasLines = DebugLines.Paint(canvas, worldToPixel);
         if (hasLines) changed.SetWhole(size);
 
@@ -61,6 +63,7 @@ sealed class Renderer : IDisposable
         painter.Dispose();
         clip.Dispose();
         paint.Dispose();
+        raster.Dispose();
     }
 
     /// <summary>One faulty graphic must not take all that lies in front of it off the screen.</summary>
@@ -73,7 +76,7 @@ sealed class Renderer : IDisposable
         catch (Exception error) when (item.Graphic.Owner.Run.Survives(error)) { }
     }
 
-    void Paint(SKCanvas canvas, SKColor background, bool isRetouch)
+    void Paint(SKCanvas canvas, SKPixmap? pixels, SKColor background, bool isRetouch)
     {
         int restorePoint = canvas.Save();
         try
@@ -91,6 +94,7 @@ sealed class Renderer : IDisposable
             foreach (var stroke in strokes)
             {
                 if (isRetouch && !changed.Touches(stroke.Bounds)) continue;
+                if (pixels is not null && stroke.CopyInto(pixels, changed.Rectangles, raster)) continue;
                 if (stroke.Clip != strokeClip)
                 {
                     canvas.Restore();

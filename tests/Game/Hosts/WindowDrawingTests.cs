@@ -14,7 +14,7 @@ public sealed class WindowDrawingTests
         using var beside = new HeadlessGame(seed: 3) { WindowSize = Screenful.Size, DrawsWhole = true };
         HeadlessGame[] games = [window, beside];
         foreach (var game in games) game.Start(SavedGarden.Mid);
-        (window.Display, beside.Display) = (mended.Canvas, whole.Canvas);
+        (window.Display, beside.Display) = (mended.Bitmap, whole.Bitmap);
 
         Action<HeadlessGame>[] play =
         [
@@ -38,18 +38,10 @@ public sealed class WindowDrawingTests
     {
         public static readonly Vector2 Size = new(540, 960);
 
-        readonly SKBitmap bitmap = new((int)Size.X, (int)Size.Y);
+        public SKBitmap Bitmap { get; } = new((int)Size.X, (int)Size.Y);
 
-        public Screenful() => Canvas = new SKCanvas(bitmap);
+        public bool Matches(Screenful other) => Bitmap.GetPixelSpan().SequenceEqual(other.Bitmap.GetPixelSpan());
 
-        public SKCanvas Canvas { get; }
-
-        public bool Matches(Screenful other) => bitmap.GetPixelSpan().SequenceEqual(other.bitmap.GetPixelSpan());
-
-        public void Dispose()
-        {
-            Canvas.Dispose();
-            bitmap.Dispose();
-        }
+        public void Dispose() => Bitmap.Dispose();
     }
 }

@@ -24,7 +24,8 @@ static class Bench
         game.Step(MeasuredFrames);
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
-        game.Display = surface.Canvas;
+        using var display = new SKBitmap(new SKImageInfo(Width, Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        game.Display = display;
         double[] quiet = Time(_ => game.Step());
         double[] referenceFrames = Time(_ => reference.Draw(surface.Canvas));
         double[] busy = TimeBusy(game);

@@ -24,8 +24,12 @@ public sealed partial class HeadlessGame : IDisposable
     Run? run;
     long frames;
 
-    /// <summary>The canvas that holds the last frame drawn, which the next need only mend.</summary>
-    SKCanvas? drawnOn;
+    /// <summary>The pixels that hold the last frame drawn, which the next need only mend.</summary>
+    SKBitmap? drawnOn;
+
+    SKBitmap? display;
+    SKCanvas? displayCanvas;
+    SKPixmap? displayPixels;
 
     /// <param name="dataFolder">Without one the game gets a new temporary folder, which goes when it is disposed.</param>
     public HeadlessGame(int seed = 1, string? dataFolder = null, DateTimeOffset? now = null)
@@ -52,7 +56,18 @@ public sealed partial class HeadlessGame : IDisposable
     public Disk Disk { get; set; } = new(flushes: false);
 
     /// <summary>When set, every frame is drawn on it, as a window is: each mends the one before. Nothing else may draw on it.</summary>
-    public SKCanvas? Display { get; set; }
+    public SKBitmap? Display
+    {
+        get => display;
+        set
+        {
+            if (value == display) return;
+            ForgetDisplay();
+            display = value;
+            displayCanvas = value is null ? null : new SKCanvas(value);
+            displayPixels = value?.PeekPixels();
+        }
+    }
 
     public string DataFolder => Settings.Data;
 
@@ -152,8 +167,9 @@ public sealed partial class HeadlessGame : IDisposable
         Time.Advance(TimeSpan.FromTicks(TicksAfter(frames + length) - TicksAfter(frames)));
         frames += length;
         live.Host.Mixer.Advance(length * FrameSeconds);
-        live.Step(length * FrameSeconds, Display, canvasKeepsLastFrame: !DrawsWhole && Display is not null && Display == drawnOn);
-        drawnOn = Display;
+        live.Step(length * FrameSeconds, displayCanvas, canvasKeepsLastFrame: !DrawsWhole && display is not null && display == drawnOn,
+            displayPixels);
+        drawnOn = display;
         if (live.IsQuitRequested) Quit();
 
         static long TicksAfter(long frames) => frames * TimeSpan.TicksPerSecond / FramesPerSecond;
@@ -208,7 +224,15 @@ public sealed partial class HeadlessGame : IDisposable
     public void Dispose()
     {
         if (IsRunning) Kill();
+        ForgetDisplay();
         temporaryFolder?.Delete(recursive: true);
+    }
+
+    void ForgetDisplay()
+    {
+        displayCanvas?.Dispose();
+        displayPixels?.Dispose();
+        (display, displayCanvas, displayPixels) = (null, null, null);
     }
 
     void RequireClosed()

@@ -1,0 +1,192 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
+using SkiaSharp;
+
+namespace Garnolt.Engine;
+
+/// <summary>
+/// Copies a raster through an affine matrix straight into the pixels of a canvas, filtered between the four nearest pixels and
+/// laid over what is there. A canvas filters a picture that is only moved quickly, but one that is turned three to four times
+/// slower, and the figures of a garden are turned in every frame. Each pixel whose centre falls within the raster is painted,
+/// the raster's edge held beyond its last pixels, as the canvas paints it; the channels agree with the canvas's within a few
+/// units. Both rasters hold 32-bit premultiplied pixels in the same order of channels.
+/// </summary>
+static unsafe class FilteredCopy
+{
+    /// <summary>The two channels that lie in the low bytes of a pixel's halves, or, shifted down a byte, the other two.</summary>
+    const uint Pair = 0x00FF00FF;
+
+    const int One = 1 << 16, Half = One / 2;
+
+    /// <summary>Without these the same pixels are worked out one by one, to the same result.</summary>
+    public static bool IsVectorised { get; set; } = Avx2.IsSupported;
+
+    /// <summary>Whether the canvas's pixels and the raster's can be copied so.</summary>
+    public static bool CanCopy(SKPixmap target, SKPixmap source) =>
+        target.ColorType == source.ColorType && source.ColorType is SKColorType.Bgra8888 or SKColorType.Rgba8888
+        && source.AlphaType == SKAlphaType.Premul && target.AlphaType is SKAlphaType.Premul or SKAlphaType.Opaque;
+
+    /// <param name="clip">In the target's pixels; nothing outside them changes.</param>
+    /// <param name="matrix">From the source's pixels to the target's.</param>
+    /// <param name="alpha">Multiplies the source's own.</param>
+    public static void Draw(SKPixmap target, SKRectI clip, SKPixmap source, in SKMatrix matrix, byte alpha)
+    {
+        if (alpha == 0 || !matrix.TryInvert(out var inverse)) return;
+        var bounds = SKRectI.Ceiling(matrix.MapRect(SKRect.Create(source.Width, source.Height)), outwards: true);
+        clip.Intersect(bounds);
+        clip.Intersect(SKRectI.Create(target.Width, target.Height));
+        if (clip.IsEmpty) return;
+
+        var copy = new Copy(source, inverse, alpha + 1);
+        var rows = (uint*)target.GetPixels();
+        int stride = target.RowBytes / sizeof(uint);
+        for (int y = clip.Top; y < clip.Bottom; y++)
+        {
+            var (from, to) = copy.Span(y, clip.Left, clip.Right);
+            if (from < to) copy.Row(rows + (nint)y * stride, y, from, to);
+        }
+    }
+
+    /// <summary>One raster on its way into the target, and where each target pixel's centre falls in it.</summary>
+    readonly struct Copy
+    {
+        readonly uint* pixels;
+        readonly int stride, width, height, scale;
+
+        /// <summary>The source point of a target pixel's centre is (a x + b y + c, d x + e y + f), in the source's pixels.</summary>
+        readonly double a, b, c, d, e, f;
+
+        public Copy(SKPixmap source, in SKMatrix inverse, int scale)
+        {
+            pixels = (uint*)source.GetPixels();
+            stride = source.RowBytes / sizeof(uint);
+            (width, height, this.scale) = (source.Width, source.Height, scale);
+            (a, b, d, e) = (inverse.ScaleX, inverse.SkewX, inverse.SkewY, inverse.ScaleY);
+            c = inverse.TransX + (a + b) / 2;
+            f = inverse.TransY + (d + e) / 2;
+        }
+
+        /// <summary>The columns of a row whose centres fall within the raster, or a few more, never fewer.</summary>
+        public (int From, int To) Span(int y, int left, int right)
+        {
+            var (from, to) = Within(a, b * y + c, width, left, right);
+            return Within(d, e * y + f, height, from, to);
+        }
+
+        static (int From, int To) Within(double slope, double start, int size, int left, int right)
+        {
+            if (Math.Abs(slope) < 1e-12) return start >= -1 && start <= size + 1 ? (left, right) : (left, left);
+            double first = -start / slope, last = (size - start) / slope;
+            if (first > last) (first, last) = (last, first);
+            int from = (int)Math.Max(left, Math.Floor(first) - 1), to = (int)Math.Min(right, Math.Ceiling(last) + 1);
+            return (from, Math.Max(from, to));
+        }
+
+        public void Row(uint* row, int y, int from, int to)
+        {
+            // In 16.16 fixed point, made half a pixel less, so that whole numbers are pixel centres.
+            int u = Fixed(a * from + b * y + c) - Half, v = Fixed(d * from + e * y + f) - Half;
+            int du = Fixed(a), dv = Fixed(d);
+            int x = from;
+            if (IsVectorised)
+            {
+                for (; x + Vector256<int>.Count <= to; x += Vector256<int>.Count)
+                {
+                    EightPixels(row + x, u, v, du, dv);
+                    u += du * Vector256<int>.Count;
+                    v += dv * Vector256<int>.Count;
+                }
+            }
+
+            for (; x < to; x++, u += du, v += dv) Pixel(row + x, u, v);
+        }
+
+        static int Fixed(double value) => (int)Math.Round(value * One);
+
+        void Pixel(uint* target, int u, int v)
+        {
+            if (u < -Half || u >= width * One - Half || v < -Half || v >= height * One - Half) return;
+
+            int column = u >> 16, line = v >> 16;
+            int left = Math.Max(column, 0), right = Math.Min(column + 1, width - 1);
+            var upper = pixels + (nint)Math.Max(line, 0) * stride;
+            var lower = pixels + (nint)Math.Min(line + 1, height - 1) * stride;
+            uint across = (uint)(u >> 8) & 0xFF, down = (uint)(v >> 8) & 0xFF;
+
+            uint colour = Mix(Mix(upper[left], upper[right], across), Mix(lower[left], lower[right], across), down);
+            colour = Scaled(colour, (uint)scale);
+            if (colour != 0) *target = colour + Scaled(*target, 256 - (colour >> 24));
+        }
+
+        /// <summary>Between two pixels; the weight of the second is in 256ths, less than one.</summary>
+        static uint Mix(uint first, uint second, uint weight) =>
+            ((((first & Pair) * (256 - weight) + (second & Pair) * weight) >> 8) & Pair)
+            | ((((first >> 8) & Pair) * (256 - weight) + ((second >> 8) & Pair) * weight) & ~Pair);
+
+        /// <summary>Each channel times so many 256ths, at most 256.</summary>
+        static uint Scaled(uint pixel, uint factor) => ((((pixel & Pair) * factor) >> 8) & Pair) | ((((pixel >> 8) & Pair) * factor) & ~Pair);
+
+        /// <summary>The same for eight pixels side by side, with each channel in a 16-bit lane of its own.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        void EightPixels(uint* target, int u, int v, int du, int dv)
+        {
+            var steps = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+            var us = Vector256.Create(u) + steps * du;
+            var vs = Vector256.Create(v) + steps * dv;
+            var inside = Vector256.GreaterThanOrEqual(us, Vector256.Create(-Half)) & Vector256.LessThan(us, Vector256.Create(width * One - Half))
+                & Vector256.GreaterThanOrEqual(vs, Vector256.Create(-Half)) & Vector256.LessThan(vs, Vector256.Create(height * One - Half));
+            if (inside == Vector256<int>.Zero) return;
+
+            var columns = Vector256.ShiftRightArithmetic(us, 16);
+            var lines = Vector256.ShiftRightArithmetic(vs, 16);
+            var lastColumn = Vector256.Create(width - 1);
+            var lastLine = Vector256.Create(height - 1);
+            var left = Vector256.Max(columns, Vector256<int>.Zero);
+            var right = Vector256.Min(columns + Vector256<int>.One, lastColumn);
+            var upper = Vector256.Max(lines, Vector256<int>.Zero) * stride;
+            var lower = Vector256.Min(lines + Vector256<int>.One, lastLine) * stride;
+
+            var pairs = Vector256.Create(Pair).AsUInt16();
+            var across = Weights(us);
+            var down = Weights(vs);
+            var top = Mix(Gather(upper + left), Gather(upper + right), across, pairs);
+            var bottom = Mix(Gather(lower + left), Gather(lower + right), across, pairs);
+            var (evens, odds) = Mix(top, bottom, down);
+            var factor = Vector256.Create((ushort)scale);
+            evens = Vector256.ShiftRightLogical(evens * factor, 8);
+            odds = Vector256.ShiftRightLogical(odds * factor, 8);
+
+            var under = Vector256.Load(target);
+            var cover = Vector256.Create((ushort)256) - Spread(Vector256.ShiftRightLogical(odds.AsUInt32(), 16));
+            var underEvens = (under.AsUInt16() & pairs) * cover;
+            var underOdds = (Vector256.ShiftRightLogical(under, 8).AsUInt16() & pairs) * cover;
+            evens += Vector256.ShiftRightLogical(underEvens, 8);
+            odds += Vector256.ShiftRightLogical(underOdds, 8);
+
+            var laid = evens.AsUInt32() | Vector256.ShiftLeft(odds.AsUInt32(), 8);
+            Vector256.ConditionalSelect(inside.AsUInt32(), laid, under).Store(target);
+        }
+
+        Vector256<uint> Gather(Vector256<int> indices) => Avx2.GatherVector256(pixels, indices.AsInt32(), sizeof(uint));
+
+        /// <summary>A position's fraction in 256ths, in both 16-bit lanes of its pixel.</summary>
+        static Vector256<ushort> Weights(Vector256<int> positions) =>
+            Spread(Vector256.ShiftRightLogical(positions.AsUInt32(), 8) & Vector256.Create(0xFFu));
+
+        static Vector256<ushort> Spread(Vector256<uint> values) => (values | Vector256.ShiftLeft(values, 16)).AsUInt16();
+
+        static (Vector256<ushort> Evens, Vector256<ushort> Odds) Mix(Vector256<uint> first, Vector256<uint> second,
+            Vector256<ushort> weight, Vector256<ushort> pairs) =>
+            Mix((first.AsUInt16() & pairs, Vector256.ShiftRightLogical(first, 8).AsUInt16() & pairs),
+                (second.AsUInt16() & pairs, Vector256.ShiftRightLogical(second, 8).AsUInt16() & pairs), weight);
+
+        static (Vector256<ushort> Evens, Vector256<ushort> Odds) Mix((Vector256<ushort> Evens, Vector256<ushort> Odds) first,
+            (Vector256<ushort> Evens, Vector256<ushort> Odds) second, Vector256<ushort> weight)
+        {
+            var rest = Vector256.Create((ushort)256) - weight;
+            return (Vector256.ShiftRightLogical(first.Evens * rest + second.Evens * weight, 8),
+                Vector256.ShiftRightLogical(first.Odds * rest + second.Odds * weight, 8));
+        }
+    }
+}

@@ -1,0 +1,169 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Garnolt.Engine.Tests;
+
+public sealed class FilteredCopyTests
+{
+    const int Width = 120, Height = 100;
+
+    /// <summary>A channel may differ by this much from the canvas's own filtering.</summary>
+    const int Tolerance = 4;
+
+    public static TheoryData<string> Placements => [.. placements.Keys];
+
+    static readonly Dictionary<string, (SKMatrix Matrix, byte Alpha, SKRectI Clip)> placements = new()
+    {
+        ["moved by a fraction"] = (SKMatrix.CreateTranslation(30.37f, 20.81f), 255, Whole),
+        ["turned a little"] = (Turned(7, 40.2f, 30.6f), 255, Whole),
+        ["turned far and grown"] = (Turned(100, 90.5f, 10.25f).PreConcat(SKMatrix.CreateScale(1.7f, 1.3f)), 255, Whole),
+        ["shrunk"] = (SKMatrix.CreateScale(0.4f, 0.45f).PostConcat(SKMatrix.CreateTranslation(50.5f, 60.1f)), 255, Whole),
+        ["mirrored and skewed"] = (new SKMatrix(-1.1f, 0.3f, 80.3f, 0.2f, 0.9f, 15.7f, 0, 0, 1), 255, Whole),
+        ["faded"] = (Turned(-12, 35.5f, 25.5f), 140, Whole),
+        ["clipped"] = (Turned(20, 45.5f, 5.5f), 255, new SKRectI(50, 20, 77, 61)),
+        ["partly off the canvas"] = (Turned(30, -10.4f, 70.3f), 255, Whole),
+    };
+
+    static SKRectI Whole => SKRectI.Create(Width, Height);
+
+    [Theory]
+    [MemberData(nameof(Placements))]
+    public void ItPaintsWhatTheCanvasPaints(string placement)
+    {
+        var (matrix, alpha, clip) = placements[placement];
+        foreach (bool hasRim in (bool[])[true, false])
+        {
+            using var source = Source(hasRim);
+            using var expected = Target();
+            using (var canvas = new SKCanvas(expected))
+            using (var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha) })
+            using (var image = SKImage.FromBitmap(source))
+            {
+                canvas.ClipRect(clip);
+                canvas.SetMatrix(matrix);
+                canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), paint);
+            }
+
+            using var actual = Target();
+            FilteredCopy.Draw(actual.PeekPixels(), clip, source.PeekPixels(), matrix, alpha);
+
+            var (worst, at) = Difference(expected, actual, hasRim ? (_, _) => true : AwayFromTheEdge(matrix, source));
+            Assert.True(worst <= Tolerance, $"{placement}, rim {hasRim}: a channel differs by {worst} at {at}");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Placements))]
+    public void EightPixelsAtATimeGiveWhatOneAtATimeGives(string placement)
+    {
+        var (matrix, alpha, clip) = placements[placement];
+        using var source = Source(hasRim: false);
+        using var vectorised = Target();
+        using var single = Target();
+        bool wasVectorised = FilteredCopy.IsVectorised;
+        try
+        {
+            FilteredCopy.IsVectorised = true;
+            FilteredCopy.Draw(vectorised.PeekPixels(), clip, source.PeekPixels(), matrix, alpha);
+            FilteredCopy.IsVectorised = false;
+            FilteredCopy.Draw(single.PeekPixels(), clip, source.PeekPixels(), matrix, alpha);
+        }
+        finally
+        {
+            FilteredCopy.IsVectorised = wasVectorised;
+        }
+
+        Assert.Equal(Pixels(single), Pixels(vectorised));
+        Assert.NotEqual(Pixels(Target()), Pixels(single));
+    }
+
+    [Fact]
+    public void NothingOutsideTheClipChanges()
+    {
+        using var source = Source(hasRim: false);
+        using var target = Target();
+        var before = Pixels(target);
+        var clip = new SKRectI(40, 30, 60, 45);
+        FilteredCopy.Draw(target.PeekPixels(), clip, source.PeekPixels(), SKMatrix.CreateScale(3, 3), 255);
+
+        var after = Pixels(target);
+        for (int i = 0; i < after.Length; i++)
+        {
+            if (!clip.Contains(i % Width, i / Width)) Assert.Equal(before[i], after[i]);
+        }
+
+        Assert.NotEqual(before, after);
+    }
+
+    static SKMatrix Turned(float degrees, float x, float y) =>
+        SKMatrix.CreateRotationDegrees(degrees).PostConcat(SKMatrix.CreateTranslation(x, y));
+
+    /// <summary>Colours and clear patches, half-transparent edges, and, as the painter's rasters have, maybe a clear rim.</summary>
+    static SKBitmap Source(bool hasRim)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(40, 30, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(hasRim ? SKColors.Transparent : new SKColor(200, 40, 90, 180));
+        if (hasRim) canvas.ClipRect(new SKRect(1, 1, bitmap.Width - 1, bitmap.Height - 1));
+        using var paint = new SKPaint { IsAntialias = true };
+        for (int i = 0; i < 6; i++)
+        {
+            paint.Color = new SKColor((byte)(40 * i), (byte)(255 - 35 * i), (byte)(90 + 25 * i), (byte)(120 + 27 * i));
+            canvas.DrawCircle(6 + 6 * i, 8 + 3 * i, 5 + i, paint);
+        }
+
+        paint.Color = SKColors.Black;
+        canvas.DrawRect(new SKRect(2, 20, 40, 30), paint);
+        return bitmap;
+    }
+
+    static SKBitmap Target()
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(Width, Height), [SKColors.SkyBlue, SKColors.Olive],
+            SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawPaint(paint);
+        return bitmap;
+    }
+
+    /// <summary>
+    /// Without a clear rim, the pixels along the raster's edge may fall either way, as with any drawing that is not smoothed: only
+    /// those well within it or well outside it are compared.
+    /// </summary>
+    static Func<int, int, bool> AwayFromTheEdge(SKMatrix matrix, SKBitmap source)
+    {
+        var inverse = matrix.Invert();
+        return (x, y) =>
+        {
+            var point = inverse.MapPoint(x + 0.5f, y + 0.5f);
+            bool isWithin = point.X > 1 && point.X < source.Width - 1 && point.Y > 1 && point.Y < source.Height - 1;
+            bool isOutside = point.X < -1 || point.X > source.Width + 1 || point.Y < -1 || point.Y > source.Height + 1;
+            return isWithin || isOutside;
+        };
+    }
+
+    static (int Worst, SKPointI At) Difference(SKBitmap expected, SKBitmap actual, Func<int, int, bool> isCompared)
+    {
+        var (worst, at) = (0, default(SKPointI));
+        var (first, second) = (Pixels(expected), Pixels(actual));
+        for (int y = 0; y < Height; y++)
+        {
+            for (int x = 0; x < Width; x++)
+            {
+                if (!isCompared(x, y)) continue;
+                uint p = first[y * Width + x], q = second[y * Width + x];
+                for (int shift = 0; shift < 32; shift += 8)
+                {
+                    int difference = Math.Abs((int)((p >> shift) & 0xFF) - (int)((q >> shift) & 0xFF));
+                    if (difference > worst) (worst, at) = (difference, new SKPointI(x, y));
+                }
+            }
+        }
+
+        return (worst, at);
+    }
+
+    static uint[] Pixels(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
+}
