@@ -19,9 +19,6 @@ static unsafe class FilteredCopy
 
     const int One = 1 << 16, Half = One / 2;
 
-    /// <summary>Without these the same pixels are worked out one by one, to the same result.</summary>
-    public static bool IsVectorised { get; set; } = Avx2.IsSupported;
-
     /// <summary>Whether the canvas's pixels and the raster's can be copied so.</summary>
     public static bool CanCopy(SKPixmap target, SKPixmap source) =>
         target.ColorType == source.ColorType && source.ColorType is SKColorType.Bgra8888 or SKColorType.Rgba8888
@@ -30,7 +27,11 @@ static unsafe class FilteredCopy
     /// <param name="clip">In the target's pixels; nothing outside them changes.</param>
     /// <param name="matrix">From the source's pixels to the target's.</param>
     /// <param name="alpha">Multiplies the source's own.</param>
-    public static void Draw(SKPixmap target, SKRectI clip, SKPixmap source, in SKMatrix matrix, byte alpha)
+    public static void Draw(SKPixmap target, SKRectI clip, SKPixmap source, in SKMatrix matrix, byte alpha) =>
+        Draw(target, clip, source, matrix, alpha, Avx2.IsSupported);
+
+    /// <param name="isVectorised">Eight pixels at a time, else the same pixels one by one, to the same result.</param>
+    internal static void Draw(SKPixmap target, SKRectI clip, SKPixmap source, in SKMatrix matrix, byte alpha, bool isVectorised)
     {
         if (alpha == 0 || !matrix.TryInvert(out var inverse)) return;
         var bounds = SKRectI.Ceiling(matrix.MapRect(SKRect.Create(source.Width, source.Height)), outwards: true);
@@ -38,7 +39,7 @@ static unsafe class FilteredCopy
         clip.Intersect(SKRectI.Create(target.Width, target.Height));
         if (clip.IsEmpty) return;
 
-        var copy = new Copy(source, inverse, alpha + 1);
+        var copy = new Copy(source, inverse, alpha + 1, isVectorised);
         var rows = (uint*)target.GetPixels();
         int stride = target.RowBytes / sizeof(uint);
         for (int y = clip.Top; y < clip.Bottom; y++)
@@ -53,12 +54,14 @@ static unsafe class FilteredCopy
     {
         readonly uint* pixels;
         readonly int stride, width, height, scale;
+        readonly bool isVectorised;
 
         /// <summary>The source point of a target pixel's centre is (a x + b y + c, d x + e y + f), in the source's pixels.</summary>
         readonly double a, b, c, d, e, f;
 
-        public Copy(SKPixmap source, in SKMatrix inverse, int scale)
+        public Copy(SKPixmap source, in SKMatrix inverse, int scale, bool isVectorised)
         {
+            this.isVectorised = isVectorised;
             pixels = (uint*)source.GetPixels();
             stride = source.RowBytes / sizeof(uint);
             (width, height, this.scale) = (source.Width, source.Height, scale);
@@ -88,18 +91,14 @@ static unsafe class FilteredCopy
             // In 16.16 fixed point, made half a pixel less, so that whole numbers are pixel centres.
             int u = Fixed(a * from + b * y + c) - Half, v = Fixed(d * from + e * y + f) - Half;
             int du = Fixed(a), dv = Fixed(d);
-            int x = from;
-            if (IsVectorised)
+            if (!isVectorised)
             {
-                for (; x + Vector256<int>.Count <= to; x += Vector256<int>.Count)
-                {
-                    EightPixels(row + x, u, v, du, dv);
-                    u += du * Vector256<int>.Count;
-                    v += dv * Vector256<int>.Count;
-                }
+                for (int x = from; x < to; x++, u += du, v += dv) Pixel(row + x, u, v);
+                return;
             }
 
-            for (; x < to; x++, u += du, v += dv) Pixel(row + x, u, v);
+            const int Lanes = 8;
+            for (int x = from; x < to; x += Lanes, u += du * Lanes, v += dv * Lanes) EightPixels(row + x, u, v, du, dv, Math.Min(to - x, Lanes));
         }
 
         static int Fixed(double value) => (int)Math.Round(value * One);
@@ -129,13 +128,16 @@ static unsafe class FilteredCopy
 
         /// <summary>The same for eight pixels side by side, with each channel in a 16-bit lane of its own.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        void EightPixels(uint* target, int u, int v, int du, int dv)
+        /// <param name="count">Of the pixels from the target on that are painted; the rest are neither read nor written.</param>
+        void EightPixels(uint* target, int u, int v, int du, int dv, int count)
         {
             var steps = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
             var us = Vector256.Create(u) + steps * du;
             var vs = Vector256.Create(v) + steps * dv;
             var inside = Vector256.GreaterThanOrEqual(us, Vector256.Create(-Half)) & Vector256.LessThan(us, Vector256.Create(width * One - Half))
                 & Vector256.GreaterThanOrEqual(vs, Vector256.Create(-Half)) & Vector256.LessThan(vs, Vector256.Create(height * One - Half));
+            var present = Vector256.LessThan(steps, Vector256.Create(count));
+            inside &= present;
             if (inside == Vector256<int>.Zero) return;
 
             var columns = Vector256.ShiftRightArithmetic(us, 16);
@@ -157,7 +159,8 @@ static unsafe class FilteredCopy
             evens = Vector256.ShiftRightLogical(evens * factor, 8);
             odds = Vector256.ShiftRightLogical(odds * factor, 8);
 
-            var under = Vector256.Load(target);
+            bool isWhole = count == Vector256<int>.Count;
+            var under = isWhole ? Vector256.Load(target) : Avx2.MaskLoad(target, present.AsUInt32());
             var cover = Vector256.Create((ushort)256) - Spread(Vector256.ShiftRightLogical(odds.AsUInt32(), 16));
             var underEvens = (under.AsUInt16() & pairs) * cover;
             var underOdds = (Vector256.ShiftRightLogical(under, 8).AsUInt16() & pairs) * cover;
@@ -165,7 +168,8 @@ static unsafe class FilteredCopy
             odds += Vector256.ShiftRightLogical(underOdds, 8);
 
             var laid = evens.AsUInt32() | Vector256.ShiftLeft(odds.AsUInt32(), 8);
-            Vector256.ConditionalSelect(inside.AsUInt32(), laid, under).Store(target);
+            if (isWhole) Vector256.ConditionalSelect(inside.AsUInt32(), laid, under).Store(target);
+            else Avx2.MaskStore(target, inside.AsUInt32(), laid);
         }
 
         Vector256<uint> Gather(Vector256<int> indices) => Avx2.GatherVector256(pixels, indices.AsInt32(), sizeof(uint));

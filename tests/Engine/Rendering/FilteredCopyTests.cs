@@ -60,18 +60,8 @@ public sealed class FilteredCopyTests
         using var source = Source(hasRim: false);
         using var vectorised = Target();
         using var single = Target();
-        bool wasVectorised = FilteredCopy.IsVectorised;
-        try
-        {
-            FilteredCopy.IsVectorised = true;
-            FilteredCopy.Draw(vectorised.PeekPixels(), clip, source.PeekPixels(), matrix, alpha);
-            FilteredCopy.IsVectorised = false;
-            FilteredCopy.Draw(single.PeekPixels(), clip, source.PeekPixels(), matrix, alpha);
-        }
-        finally
-        {
-            FilteredCopy.IsVectorised = wasVectorised;
-        }
+        FilteredCopy.Draw(vectorised.PeekPixels(), clip, source.PeekPixels(), matrix, alpha, isVectorised: true);
+        FilteredCopy.Draw(single.PeekPixels(), clip, source.PeekPixels(), matrix, alpha, isVectorised: false);
 
         Assert.Equal(Pixels(single), Pixels(vectorised));
         Assert.NotEqual(Pixels(Target()), Pixels(single));
