@@ -18,17 +18,17 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
     /// <summary>How a raster is read: pixel for pixel, or filtered where it is moved by a fraction, turned or scaled.</summary>
     public static SKSamplingOptions Sampling(bool isFiltered) => isFiltered ? filtered : copied;
 
-    readonly SKImage? image;
+    readonly RasterCache.Raster? raster;
     readonly SKPicture? picture;
     readonly SKMatrix matrix;
     readonly SKRect area;
     readonly SKColor color;
     readonly bool isFiltered;
 
-    Brushstroke(SKImage? image, SKPicture? picture, SKMatrix matrix, SKRect area, SKColor color, bool isFiltered, SKRect clip,
+    Brushstroke(RasterCache.Raster? raster, SKPicture? picture, SKMatrix matrix, SKRect area, SKColor color, bool isFiltered, SKRect clip,
         SKRectI bounds)
     {
-        (this.image, this.picture, this.matrix, this.area, this.color, this.isFiltered) = (image, picture, matrix, area, color, isFiltered);
+        (this.raster, this.picture, this.matrix, this.area, this.color, this.isFiltered) = (raster, picture, matrix, area, color, isFiltered);
         Clip = clip;
         bounds.Intersect(SKRectI.Ceiling(clip, outwards: true));
         Bounds = bounds;
@@ -44,9 +44,11 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
     public bool IsComparable => picture is null;
 
     /// <param name="alpha">Multiplies the raster's own.</param>
-    public static Brushstroke Copy(SKImage image, SKMatrix matrix, byte alpha, bool isFiltered, SKRect clip) =>
-        new(image, null, matrix, SKRect.Create(image.Width, image.Height), SKColors.White.WithAlpha(alpha), isFiltered, clip,
-            Reach(matrix, SKRect.Create(image.Width, image.Height)));
+    public static Brushstroke Copy(RasterCache.Raster raster, SKMatrix matrix, byte alpha, bool isFiltered, SKRect clip)
+    {
+        var size = SKRect.Create(raster.Image!.Width, raster.Image.Height);
+        return new(raster, null, matrix, size, SKColors.White.WithAlpha(alpha), isFiltered, clip, Reach(matrix, size));
+    }
 
     public static Brushstroke Fill(SKRect area, SKMatrix matrix, SKColor color, SKRect clip) =>
         new(null, null, matrix, area, color, isFiltered: false, clip, Reach(matrix, area));
@@ -66,7 +68,7 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
         }
 
         paint.Color = color;
-        if (image is not null) canvas.DrawImage(image, 0, 0, Sampling(isFiltered), paint);
+        if (raster?.Image is { } image) canvas.DrawImage(image, 0, 0, Sampling(isFiltered), paint);
         else canvas.DrawRect(area, paint);
     }
 
@@ -74,32 +76,26 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
     /// Paints a raster that is filtered straight into a canvas's pixels, within those rectangles of them, rather than through the
     /// canvas, which is several times slower with one that is turned.
     /// </summary>
-    /// <param name="source">Made to show the raster's pixels.</param>
+    /// <param name="within">Rectangles that do not overlap.</param>
     /// <returns>False if the stroke is not of that kind, and nothing was painted.</returns>
-    public bool CopyInto(SKPixmap target, IReadOnlyList<SKRectI> within, SKPixmap source)
+    public bool CopyInto(in PixelMemory target, IReadOnlyList<SKRectI> within)
     {
-        if (image is null || !isFiltered || !image.PeekPixels(source) || !FilteredCopy.CanCopy(target, source)) return false;
+        if (!isFiltered || raster?.Memory is not { } source || !FilteredCopy.CanCopy(target, source)) return false;
 
-        var reach = SKRectI.Intersect(Bounds, SKRectI.Round(Clip));
-        for (int i = 0; i < within.Count; i++)
-        {
-            var area = SKRectI.Intersect(within[i], reach);
-            if (!area.IsEmpty) FilteredCopy.Draw(target, area, source, matrix, color.Alpha);
-        }
-
+        FilteredCopy.Draw(target, within, SKRectI.Intersect(Bounds, SKRectI.Round(Clip)), source, matrix, color.Alpha);
         return true;
     }
 
     /// <summary>Lets go of a hand drawing once no frame needs it again.</summary>
     public void Release() => picture?.Dispose();
 
-    public bool Equals(Brushstroke other) => IsComparable && other.IsComparable && ReferenceEquals(image, other.image)
+    public bool Equals(Brushstroke other) => IsComparable && other.IsComparable && ReferenceEquals(raster, other.raster)
         && matrix == other.matrix && area == other.area && color == other.color && isFiltered == other.isFiltered && Clip == other.Clip;
 
     public override bool Equals(object? other) => other is Brushstroke stroke && Equals(stroke);
 
     public override int GetHashCode() =>
-        HashCode.Combine(image is null ? 0 : RuntimeHelpers.GetHashCode(image), matrix.TransX, matrix.TransY, matrix.ScaleX, area, color);
+        HashCode.Combine(raster is null ? 0 : RuntimeHelpers.GetHashCode(raster), matrix.TransX, matrix.TransY, matrix.ScaleX, area, color);
 
     static SKRectI Reach(SKMatrix matrix, SKRect area) => Grown(SKRectI.Ceiling(matrix.MapRect(area), outwards: true));
 

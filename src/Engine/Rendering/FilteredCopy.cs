@@ -20,32 +20,34 @@ static unsafe class FilteredCopy
     const int One = 1 << 16, Half = One / 2;
 
     /// <summary>Whether the canvas's pixels and the raster's can be copied so.</summary>
-    public static bool CanCopy(SKPixmap target, SKPixmap source) =>
+    public static bool CanCopy(in PixelMemory target, in PixelMemory source) =>
         target.ColorType == source.ColorType && source.ColorType is SKColorType.Bgra8888 or SKColorType.Rgba8888
         && source.AlphaType == SKAlphaType.Premul && target.AlphaType is SKAlphaType.Premul or SKAlphaType.Opaque;
 
-    /// <param name="clip">In the target's pixels; nothing outside them changes.</param>
+    /// <param name="clips">In the target's pixels, rectangles that do not overlap; nothing outside them changes.</param>
+    /// <param name="reach">In the target's pixels, a clip that the rectangles share.</param>
     /// <param name="matrix">From the source's pixels to the target's.</param>
     /// <param name="alpha">Multiplies the source's own.</param>
-    public static void Draw(SKPixmap target, SKRectI clip, SKPixmap source, in SKMatrix matrix, byte alpha) =>
-        Draw(target, clip, source, matrix, alpha, Avx2.IsSupported);
-
     /// <param name="isVectorised">Eight pixels at a time, else the same pixels one by one, to the same result.</param>
-    internal static void Draw(SKPixmap target, SKRectI clip, SKPixmap source, in SKMatrix matrix, byte alpha, bool isVectorised)
+    public static void Draw(in PixelMemory target, IReadOnlyList<SKRectI> clips, SKRectI reach, in PixelMemory source,
+        in SKMatrix matrix, byte alpha, bool isVectorised = true)
     {
         if (alpha == 0 || !matrix.TryInvert(out var inverse)) return;
-        var bounds = SKRectI.Ceiling(matrix.MapRect(SKRect.Create(source.Width, source.Height)), outwards: true);
-        clip.Intersect(bounds);
-        clip.Intersect(SKRectI.Create(target.Width, target.Height));
-        if (clip.IsEmpty) return;
+        reach.Intersect(SKRectI.Ceiling(matrix.MapRect(SKRect.Create(source.Width, source.Height)), outwards: true));
+        reach.Intersect(SKRectI.Create(target.Width, target.Height));
+        if (reach.IsEmpty) return;
 
-        var copy = new Copy(source, inverse, alpha + 1, isVectorised);
-        var rows = (uint*)target.GetPixels();
+        var copy = new Copy(source, inverse, alpha + 1, isVectorised && Avx2.IsSupported);
+        var rows = (uint*)target.Address;
         int stride = target.RowBytes / sizeof(uint);
-        for (int y = clip.Top; y < clip.Bottom; y++)
+        for (int i = 0; i < clips.Count; i++)
         {
-            var (from, to) = copy.Span(y, clip.Left, clip.Right);
-            if (from < to) copy.Row(rows + (nint)y * stride, y, from, to);
+            var clip = SKRectI.Intersect(clips[i], reach);
+            for (int y = clip.Top; y < clip.Bottom; y++)
+            {
+                var (from, to) = copy.Span(y, clip.Left, clip.Right);
+                if (from < to) copy.Row(rows + (nint)y * stride, y, from, to);
+            }
         }
     }
 
@@ -59,10 +61,10 @@ static unsafe class FilteredCopy
         /// <summary>The source point of a target pixel's centre is (a x + b y + c, d x + e y + f), in the source's pixels.</summary>
         readonly double a, b, c, d, e, f;
 
-        public Copy(SKPixmap source, in SKMatrix inverse, int scale, bool isVectorised)
+        public Copy(in PixelMemory source, in SKMatrix inverse, int scale, bool isVectorised)
         {
             this.isVectorised = isVectorised;
-            pixels = (uint*)source.GetPixels();
+            pixels = (uint*)source.Address;
             stride = source.RowBytes / sizeof(uint);
             (width, height, this.scale) = (source.Width, source.Height, scale);
             (a, b, d, e) = (inverse.ScaleX, inverse.SkewX, inverse.SkewY, inverse.ScaleY);
@@ -98,7 +100,9 @@ static unsafe class FilteredCopy
             }
 
             const int Lanes = 8;
-            for (int x = from; x < to; x += Lanes, u += du * Lanes, v += dv * Lanes) EightPixels(row + x, u, v, du, dv, Math.Min(to - x, Lanes));
+            var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+            var steps = (lanes * du, lanes * dv);
+            for (int x = from; x < to; x += Lanes, u += du * Lanes, v += dv * Lanes) EightPixels(row + x, u, v, steps, Math.Min(to - x, Lanes));
         }
 
         static int Fixed(double value) => (int)Math.Round(value * One);
@@ -127,37 +131,40 @@ static unsafe class FilteredCopy
         static uint Scaled(uint pixel, uint factor) => ((((pixel & Pair) * factor) >> 8) & Pair) | ((((pixel >> 8) & Pair) * factor) & ~Pair);
 
         /// <summary>The same for eight pixels side by side, with each channel in a 16-bit lane of its own.</summary>
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        /// <param name="steps">What u and v grow by from the first of the pixels to each.</param>
         /// <param name="count">Of the pixels from the target on that are painted; the rest are neither read nor written.</param>
-        void EightPixels(uint* target, int u, int v, int du, int dv, int count)
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        void EightPixels(uint* target, int u, int v, (Vector256<int> U, Vector256<int> V) steps, int count)
         {
-            var steps = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
-            var us = Vector256.Create(u) + steps * du;
-            var vs = Vector256.Create(v) + steps * dv;
+            var us = Vector256.Create(u) + steps.U;
+            var vs = Vector256.Create(v) + steps.V;
             var inside = Vector256.GreaterThanOrEqual(us, Vector256.Create(-Half)) & Vector256.LessThan(us, Vector256.Create(width * One - Half))
                 & Vector256.GreaterThanOrEqual(vs, Vector256.Create(-Half)) & Vector256.LessThan(vs, Vector256.Create(height * One - Half));
-            var present = Vector256.LessThan(steps, Vector256.Create(count));
+            var present = Vector256.LessThan(Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7), Vector256.Create(count));
             inside &= present;
             if (inside == Vector256<int>.Zero) return;
 
             var columns = Vector256.ShiftRightArithmetic(us, 16);
             var lines = Vector256.ShiftRightArithmetic(vs, 16);
-            var lastColumn = Vector256.Create(width - 1);
-            var lastLine = Vector256.Create(height - 1);
             var left = Vector256.Max(columns, Vector256<int>.Zero);
-            var right = Vector256.Min(columns + Vector256<int>.One, lastColumn);
+            var right = Vector256.Min(columns + Vector256<int>.One, Vector256.Create(width - 1));
             var upper = Vector256.Max(lines, Vector256<int>.Zero) * stride;
-            var lower = Vector256.Min(lines + Vector256<int>.One, lastLine) * stride;
+            var lower = Vector256.Min(lines + Vector256<int>.One, Vector256.Create(height - 1)) * stride;
+            var (upperLeft, upperRight) = (Gather(upper + left), Gather(upper + right));
+            var (lowerLeft, lowerRight) = (Gather(lower + left), Gather(lower + right));
+            if ((upperLeft | upperRight | lowerLeft | lowerRight) == Vector256<uint>.Zero) return;
 
             var pairs = Vector256.Create(Pair).AsUInt16();
-            var across = Weights(us);
-            var down = Weights(vs);
-            var top = Mix(Gather(upper + left), Gather(upper + right), across, pairs);
-            var bottom = Mix(Gather(lower + left), Gather(lower + right), across, pairs);
-            var (evens, odds) = Mix(top, bottom, down);
-            var factor = Vector256.Create((ushort)scale);
-            evens = Vector256.ShiftRightLogical(evens * factor, 8);
-            odds = Vector256.ShiftRightLogical(odds * factor, 8);
+            var weight = Weights(us);
+            var top = Mix(upperLeft, upperRight, weight, pairs);
+            var bottom = Mix(lowerLeft, lowerRight, weight, pairs);
+            var (evens, odds) = Mix(top, bottom, Weights(vs));
+            if (scale < 256)
+            {
+                var factor = Vector256.Create((ushort)scale);
+                evens = Vector256.ShiftRightLogical(evens * factor, 8);
+                odds = Vector256.ShiftRightLogical(odds * factor, 8);
+            }
 
             bool isWhole = count == Vector256<int>.Count;
             var under = isWhole ? Vector256.Load(target) : Avx2.MaskLoad(target, present.AsUInt32());
@@ -172,7 +179,7 @@ static unsafe class FilteredCopy
             else Avx2.MaskStore(target, inside.AsUInt32(), laid);
         }
 
-        Vector256<uint> Gather(Vector256<int> indices) => Avx2.GatherVector256(pixels, indices.AsInt32(), sizeof(uint));
+        Vector256<uint> Gather(Vector256<int> places) => Avx2.GatherVector256(pixels, places, sizeof(uint));
 
         /// <summary>A position's fraction in 256ths, in both 16-bit lanes of its pixel.</summary>
         static Vector256<ushort> Weights(Vector256<int> positions) =>

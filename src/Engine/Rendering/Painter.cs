@@ -60,7 +60,7 @@ public sealed class Painter : IDisposable
         var placed = ToSkia(isCopy ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix);
         if (handDrawing is null)
         {
-            strokes.Add(Brushstroke.Copy(raster.Image, placed, paint.Color.Alpha, isFiltered: !isCopy, clip));
+            strokes.Add(Brushstroke.Copy(raster, placed, paint.Color.Alpha, isFiltered: !isCopy, clip));
             return;
         }
 

@@ -139,6 +139,7 @@ sealed class RasterCache : IDisposable
     public sealed record Raster(SKImage? Image, Vector2 Corner, float Scale)
     {
         public long Bytes { get; } = Image?.Info.BytesSize ?? 0;
+        public PixelMemory? Memory { get; } = Image is null ? null : PixelMemory.Of(Image);
         public long LastUsed { get; set; }
     }
 }

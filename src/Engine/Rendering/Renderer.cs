@@ -15,7 +15,6 @@ sealed class Renderer : IDisposable
     readonly ChangedArea changed = new();
     readonly SKRegion clip = new();
     readonly SKPaint paint = new();
-    readonly SKPixmap raster = new();
     List<Brushstroke> strokes = [], lastStrokes = [];
     (SKSizeI Size, SKColor Background)? lastFrame;
     long frame = 1;
@@ -46,7 +45,7 @@ sealed class Renderer : IDisposable
         if (isRetouch) changed.Find(lastStrokes, strokes, size);
         else changed.SetWhole(size);
 
-        if (changed.Rectangles.Count > 0) Paint(canvas, canvasPixels, thisFrame.Item2, isRetouch);
+        if (changed.Rectangles.Count > 0) Paint(canvas, canvasPixels is null ? null : PixelMemory.Of(canvasPixels), thisFrame.Item2, isRetouch);
         bool hasLines = DebugLines.Paint(canvas, worldToPixel);
         if (hasLines) changed.SetWhole(size);
 
@@ -63,7 +62,6 @@ sealed class Renderer : IDisposable
         painter.Dispose();
         clip.Dispose();
         paint.Dispose();
-        raster.Dispose();
     }
 
     /// <summary>One faulty graphic must not take all that lies in front of it off the screen.</summary>
@@ -76,7 +74,7 @@ sealed class Renderer : IDisposable
         catch (Exception error) when (item.Graphic.Owner.Run.Survives(error)) { }
     }
 
-    void Paint(SKCanvas canvas, SKPixmap? pixels, SKColor background, bool isRetouch)
+    void Paint(SKCanvas canvas, PixelMemory? pixels, SKColor background, bool isRetouch)
     {
         int restorePoint = canvas.Save();
         try
@@ -94,7 +92,7 @@ sealed class Renderer : IDisposable
             foreach (var stroke in strokes)
             {
                 if (isRetouch && !changed.Touches(stroke.Bounds)) continue;
-                if (pixels is not null && stroke.CopyInto(pixels, changed.Rectangles, raster)) continue;
+                if (pixels is { } memory && stroke.CopyInto(memory, changed.Rectangles)) continue;
                 if (stroke.Clip != strokeClip)
                 {
                     canvas.Restore();

@@ -45,7 +45,7 @@ public sealed class FilteredCopyTests
             }
 
             using var actual = Target();
-            FilteredCopy.Draw(actual.PeekPixels(), clip, source.PeekPixels(), matrix, alpha);
+            Draw(actual, clip, source, matrix, alpha);
 
             var (worst, at) = Difference(expected, actual, hasRim ? (_, _) => true : AwayFromTheEdge(matrix, source));
             Assert.True(worst <= Tolerance, $"{placement}, rim {hasRim}: a channel differs by {worst} at {at}");
@@ -60,8 +60,8 @@ public sealed class FilteredCopyTests
         using var source = Source(hasRim: false);
         using var vectorised = Target();
         using var single = Target();
-        FilteredCopy.Draw(vectorised.PeekPixels(), clip, source.PeekPixels(), matrix, alpha, isVectorised: true);
-        FilteredCopy.Draw(single.PeekPixels(), clip, source.PeekPixels(), matrix, alpha, isVectorised: false);
+        Draw(vectorised, clip, source, matrix, alpha, isVectorised: true);
+        Draw(single, clip, source, matrix, alpha, isVectorised: false);
 
         Assert.Equal(Pixels(single), Pixels(vectorised));
         Assert.NotEqual(Pixels(Target()), Pixels(single));
@@ -74,7 +74,7 @@ public sealed class FilteredCopyTests
         using var target = Target();
         var before = Pixels(target);
         var clip = new SKRectI(40, 30, 60, 45);
-        FilteredCopy.Draw(target.PeekPixels(), clip, source.PeekPixels(), SKMatrix.CreateScale(3, 3), 255);
+        Draw(target, clip, source, SKMatrix.CreateScale(3, 3), 255);
 
         var after = Pixels(target);
         for (int i = 0; i < after.Length; i++)
@@ -83,6 +83,13 @@ public sealed class FilteredCopyTests
         }
 
         Assert.NotEqual(before, after);
+    }
+
+    static void Draw(SKBitmap target, SKRectI clip, SKBitmap source, SKMatrix matrix, byte alpha, bool isVectorised = true)
+    {
+        using var into = target.PeekPixels();
+        using var from = source.PeekPixels();
+        FilteredCopy.Draw(PixelMemory.Of(into), [clip], Whole, PixelMemory.Of(from), matrix, alpha, isVectorised);
     }
 
     static SKMatrix Turned(float degrees, float x, float y) =>
