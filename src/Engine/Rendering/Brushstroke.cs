@@ -73,16 +73,20 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
     }
 
     /// <summary>
-    /// Paints a raster that is filtered straight into a canvas's pixels, within those rectangles of them, rather than through the
-    /// canvas, which is several times slower with one that is turned.
+    /// Paints a raster straight into a canvas's pixels, within those rectangles of them, rather than through the canvas, which is
+    /// several times slower with one that is turned and sets up each one anew.
     /// </summary>
     /// <param name="within">Rectangles that do not overlap.</param>
     /// <returns>False if the stroke is not of that kind, and nothing was painted.</returns>
     public bool CopyInto(in PixelMemory target, IReadOnlyList<SKRectI> within)
     {
-        if (!isFiltered || raster?.Memory is not { } source || !FilteredCopy.CanCopy(target, source)) return false;
+        if (raster?.Memory is not { } source || !RasterCopy.CanCopy(target, source)) return false;
 
-        FilteredCopy.Draw(target, within, SKRectI.Intersect(Bounds, SKRectI.Round(Clip)), source, matrix, color.Alpha);
+        var reach = SKRectI.Intersect(Bounds, SKRectI.Round(Clip));
+        if (isFiltered) RasterCopy.Filtered(target, within, reach, source, matrix, color.Alpha);
+        else if (IsWholeShift(matrix)) RasterCopy.Placed(target, within, reach, source, new SKPointI((int)matrix.TransX, (int)matrix.TransY), color.Alpha);
+        else return false;
+
         return true;
     }
 
@@ -96,6 +100,9 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
 
     public override int GetHashCode() =>
         HashCode.Combine(raster is null ? 0 : RuntimeHelpers.GetHashCode(raster), matrix.TransX, matrix.TransY, matrix.ScaleX, area, color);
+
+    static bool IsWholeShift(in SKMatrix matrix) => matrix is { ScaleX: 1, SkewX: 0, SkewY: 0, ScaleY: 1, Persp0: 0, Persp1: 0, Persp2: 1 }
+        && float.IsInteger(matrix.TransX) && float.IsInteger(matrix.TransY);
 
     static SKRectI Reach(SKMatrix matrix, SKRect area) => Grown(SKRectI.Ceiling(matrix.MapRect(area), outwards: true));
 

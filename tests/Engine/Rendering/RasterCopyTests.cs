@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Garnolt.Engine.Tests;
 
-public sealed class FilteredCopyTests
+public sealed class RasterCopyTests
 {
     const int Width = 120, Height = 100;
 
@@ -67,6 +67,37 @@ public sealed class FilteredCopyTests
         Assert.NotEqual(Pixels(Target()), Pixels(single));
     }
 
+    [Theory]
+    [InlineData(30, 20, 255, true)]
+    [InlineData(-7, 85, 140, false)]
+    [InlineData(100, 3, 255, false)]
+    public void PixelForPixelItPaintsWhatTheCanvasPaints(int left, int top, byte alpha, bool isClipped)
+    {
+        var clip = isClipped ? new SKRectI(37, 22, 51, 41) : Whole;
+        using var source = Source(hasRim: false);
+        using var expected = Target();
+        using (var canvas = new SKCanvas(expected))
+        using (var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha) })
+        using (var image = SKImage.FromBitmap(source))
+        {
+            canvas.ClipRect(clip);
+            canvas.DrawImage(image, left, top, new SKSamplingOptions(SKFilterMode.Nearest), paint);
+        }
+
+        foreach (bool isVectorised in (bool[])[true, false])
+        {
+            using var actual = Target();
+            using (var into = actual.PeekPixels())
+            using (var from = source.PeekPixels())
+            {
+                RasterCopy.Placed(PixelMemory.Of(into), [clip], Whole, PixelMemory.Of(from), new SKPointI(left, top), alpha, isVectorised);
+            }
+
+            var (worst, at) = Difference(expected, actual, (_, _) => true);
+            Assert.True(worst <= Tolerance, $"a channel differs by {worst} at {at}");
+        }
+    }
+
     [Fact]
     public void NothingOutsideTheClipChanges()
     {
@@ -89,7 +120,7 @@ public sealed class FilteredCopyTests
     {
         using var into = target.PeekPixels();
         using var from = source.PeekPixels();
-        FilteredCopy.Draw(PixelMemory.Of(into), [clip], Whole, PixelMemory.Of(from), matrix, alpha, isVectorised);
+        RasterCopy.Filtered(PixelMemory.Of(into), [clip], Whole, PixelMemory.Of(from), matrix, alpha, isVectorised);
     }
 
     static SKMatrix Turned(float degrees, float x, float y) =>

@@ -6,30 +6,61 @@ using SkiaSharp;
 namespace Garnolt.Engine;
 
 /// <summary>
-/// Copies a raster through an affine matrix straight into the pixels of a canvas, filtered between the four nearest pixels and
-/// laid over what is there. A canvas filters a picture that is only moved quickly, but one that is turned three to four times
-/// slower, and the figures of a garden are turned in every frame. Each pixel whose centre falls within the raster is painted,
-/// the raster's edge held beyond its last pixels, as the canvas paints it; the channels agree with the canvas's within a few
-/// units. Both rasters hold 32-bit premultiplied pixels in the same order of channels.
+/// Lays a raster over the pixels of a canvas straight in memory: pixel for pixel, or through an affine matrix, filtered between
+/// the four nearest pixels. A canvas filters a picture that is only moved quickly, but one that is turned three to four times
+/// slower, and the figures of a garden are turned in every frame; and each small picture costs it a set-up of its own, with the
+/// clip of the pixels that changed. Both rasters hold 32-bit premultiplied pixels in the same order of channels, and the
+/// channels agree with the canvas's within a few units.
 /// </summary>
-static unsafe class FilteredCopy
+static unsafe class RasterCopy
 {
     /// <summary>The two channels that lie in the low bytes of a pixel's halves, or, shifted down a byte, the other two.</summary>
     const uint Pair = 0x00FF00FF;
 
     const int One = 1 << 16, Half = One / 2;
+    const int Lanes = 8;
 
     /// <summary>Whether the canvas's pixels and the raster's can be copied so.</summary>
     public static bool CanCopy(in PixelMemory target, in PixelMemory source) =>
         target.ColorType == source.ColorType && source.ColorType is SKColorType.Bgra8888 or SKColorType.Rgba8888
         && source.AlphaType == SKAlphaType.Premul && target.AlphaType is SKAlphaType.Premul or SKAlphaType.Opaque;
 
+    /// <summary>
+    /// Pixel for pixel, the source's top left corner at that pixel of the target.
+    /// </summary>
     /// <param name="clips">In the target's pixels, rectangles that do not overlap; nothing outside them changes.</param>
     /// <param name="reach">In the target's pixels, a clip that the rectangles share.</param>
-    /// <param name="matrix">From the source's pixels to the target's.</param>
     /// <param name="alpha">Multiplies the source's own.</param>
     /// <param name="isVectorised">Eight pixels at a time, else the same pixels one by one, to the same result.</param>
-    public static void Draw(in PixelMemory target, IReadOnlyList<SKRectI> clips, SKRectI reach, in PixelMemory source,
+    public static void Placed(in PixelMemory target, IReadOnlyList<SKRectI> clips, SKRectI reach, in PixelMemory source,
+        SKPointI corner, byte alpha, bool isVectorised = true)
+    {
+        reach.Intersect(SKRectI.Create(corner.X, corner.Y, source.Width, source.Height));
+        reach.Intersect(SKRectI.Create(target.Width, target.Height));
+        if (alpha == 0 || reach.IsEmpty) return;
+
+        isVectorised &= Vector256.IsHardwareAccelerated;
+        uint scale = alpha + 1u;
+        int targetStride = target.RowBytes / sizeof(uint), sourceStride = source.RowBytes / sizeof(uint);
+        for (int i = 0; i < clips.Count; i++)
+        {
+            var clip = SKRectI.Intersect(clips[i], reach);
+            for (int y = clip.Top; y < clip.Bottom; y++)
+            {
+                var into = (uint*)target.Address + (nint)y * targetStride + clip.Left;
+                var from = (uint*)source.Address + (nint)(y - corner.Y) * sourceStride + (clip.Left - corner.X);
+                int x = 0, count = clip.Width;
+                for (; isVectorised && x + Lanes <= count; x += Lanes) LayEight(into + x, Vector256.Load(from + x), scale);
+                for (; x < count; x++) into[x] = Over(Scaled(from[x], scale), into[x]);
+            }
+        }
+    }
+
+    /// <summary>Through a matrix, filtered. Each pixel whose centre falls within the raster is painted, the raster's edge held
+    /// beyond its last pixels, as the canvas paints it.</summary>
+    /// <param name="matrix">From the source's pixels to the target's.</param>
+    /// <inheritdoc cref="Placed"/>
+    public static void Filtered(in PixelMemory target, IReadOnlyList<SKRectI> clips, SKRectI reach, in PixelMemory source,
         in SKMatrix matrix, byte alpha, bool isVectorised = true)
     {
         if (alpha == 0 || !matrix.TryInvert(out var inverse)) return;
@@ -99,7 +130,6 @@ static unsafe class FilteredCopy
                 return;
             }
 
-            const int Lanes = 8;
             var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
             var steps = (lanes * du, lanes * dv);
             for (int x = from; x < to; x += Lanes, u += du * Lanes, v += dv * Lanes) EightPixels(row + x, u, v, steps, Math.Min(to - x, Lanes));
@@ -118,8 +148,7 @@ static unsafe class FilteredCopy
             uint across = (uint)(u >> 8) & 0xFF, down = (uint)(v >> 8) & 0xFF;
 
             uint colour = Mix(Mix(upper[left], upper[right], across), Mix(lower[left], lower[right], across), down);
-            colour = Scaled(colour, (uint)scale);
-            if (colour != 0) *target = colour + Scaled(*target, 256 - (colour >> 24));
+            *target = Over(Scaled(colour, (uint)scale), *target);
         }
 
         /// <summary>Between two pixels; the weight of the second is in 256ths, less than one.</summary>
@@ -127,8 +156,6 @@ static unsafe class FilteredCopy
             ((((first & Pair) * (256 - weight) + (second & Pair) * weight) >> 8) & Pair)
             | ((((first >> 8) & Pair) * (256 - weight) + ((second >> 8) & Pair) * weight) & ~Pair);
 
-        /// <summary>Each channel times so many 256ths, at most 256.</summary>
-        static uint Scaled(uint pixel, uint factor) => ((((pixel & Pair) * factor) >> 8) & Pair) | ((((pixel >> 8) & Pair) * factor) & ~Pair);
 
         /// <summary>The same for eight pixels side by side, with each channel in a 16-bit lane of its own.</summary>
         /// <param name="steps">What u and v grow by from the first of the pixels to each.</param>
@@ -158,23 +185,11 @@ static unsafe class FilteredCopy
             var weight = Weights(us);
             var top = Mix(upperLeft, upperRight, weight, pairs);
             var bottom = Mix(lowerLeft, lowerRight, weight, pairs);
-            var (evens, odds) = Mix(top, bottom, Weights(vs));
-            if (scale < 256)
-            {
-                var factor = Vector256.Create((ushort)scale);
-                evens = Vector256.ShiftRightLogical(evens * factor, 8);
-                odds = Vector256.ShiftRightLogical(odds * factor, 8);
-            }
+            var (evens, odds) = Scaled(Mix(top, bottom, Weights(vs)), (uint)scale);
 
-            bool isWhole = count == Vector256<int>.Count;
+            bool isWhole = count == Lanes;
             var under = isWhole ? Vector256.Load(target) : Avx2.MaskLoad(target, present.AsUInt32());
-            var cover = Vector256.Create((ushort)256) - Spread(Vector256.ShiftRightLogical(odds.AsUInt32(), 16));
-            var underEvens = (under.AsUInt16() & pairs) * cover;
-            var underOdds = (Vector256.ShiftRightLogical(under, 8).AsUInt16() & pairs) * cover;
-            evens += Vector256.ShiftRightLogical(underEvens, 8);
-            odds += Vector256.ShiftRightLogical(underOdds, 8);
-
-            var laid = evens.AsUInt32() | Vector256.ShiftLeft(odds.AsUInt32(), 8);
+            var laid = Over(evens, odds, under);
             if (isWhole) Vector256.ConditionalSelect(inside.AsUInt32(), laid, under).Store(target);
             else Avx2.MaskStore(target, inside.AsUInt32(), laid);
         }
@@ -185,7 +200,6 @@ static unsafe class FilteredCopy
         static Vector256<ushort> Weights(Vector256<int> positions) =>
             Spread(Vector256.ShiftRightLogical(positions.AsUInt32(), 8) & Vector256.Create(0xFFu));
 
-        static Vector256<ushort> Spread(Vector256<uint> values) => (values | Vector256.ShiftLeft(values, 16)).AsUInt16();
 
         static (Vector256<ushort> Evens, Vector256<ushort> Odds) Mix(Vector256<uint> first, Vector256<uint> second,
             Vector256<ushort> weight, Vector256<ushort> pairs) =>
@@ -200,4 +214,47 @@ static unsafe class FilteredCopy
                 Vector256.ShiftRightLogical(first.Odds * rest + second.Odds * weight, 8));
         }
     }
+
+    /// <summary>Eight pixels, laid over those under them, each channel times so many 256ths first.</summary>
+    static void LayEight(uint* target, Vector256<uint> pixels, uint scale)
+    {
+        if (pixels == Vector256<uint>.Zero) return;
+
+        // Much of a backdrop is opaque, and needs no mixing.
+        if (scale == 256 && Vector256.GreaterThanOrEqualAll(pixels, Vector256.Create(0xFF000000u)))
+        {
+            pixels.Store(target);
+            return;
+        }
+
+        var pairs = Vector256.Create(Pair).AsUInt16();
+        var (evens, odds) = Scaled((pixels.AsUInt16() & pairs, Vector256.ShiftRightLogical(pixels, 8).AsUInt16() & pairs), scale);
+        Over(evens, odds, Vector256.Load(target)).Store(target);
+    }
+
+    /// <summary>Each channel times so many 256ths, at most 256.</summary>
+    static uint Scaled(uint pixel, uint factor) => ((((pixel & Pair) * factor) >> 8) & Pair) | ((((pixel >> 8) & Pair) * factor) & ~Pair);
+
+    static (Vector256<ushort> Evens, Vector256<ushort> Odds) Scaled((Vector256<ushort> Evens, Vector256<ushort> Odds) pixels, uint factor)
+    {
+        if (factor == 256) return pixels;
+        var times = Vector256.Create((ushort)factor);
+        return (Vector256.ShiftRightLogical(pixels.Evens * times, 8), Vector256.ShiftRightLogical(pixels.Odds * times, 8));
+    }
+
+    /// <summary>A premultiplied pixel laid over another.</summary>
+    static uint Over(uint pixel, uint under) => pixel + Scaled(under, 256 - (pixel >> 24));
+
+    /// <summary>The same for eight pixels, with each channel in a 16-bit lane of its own: red and blue, or green and alpha.</summary>
+    static Vector256<uint> Over(Vector256<ushort> evens, Vector256<ushort> odds, Vector256<uint> under)
+    {
+        var pairs = Vector256.Create(Pair).AsUInt16();
+        var cover = Vector256.Create((ushort)256) - Spread(Vector256.ShiftRightLogical(odds.AsUInt32(), 16));
+        evens += Vector256.ShiftRightLogical((under.AsUInt16() & pairs) * cover, 8);
+        odds += Vector256.ShiftRightLogical((Vector256.ShiftRightLogical(under, 8).AsUInt16() & pairs) * cover, 8);
+        return evens.AsUInt32() | Vector256.ShiftLeft(odds.AsUInt32(), 8);
+    }
+
+    /// <summary>A value in both 16-bit lanes of its 32.</summary>
+    static Vector256<ushort> Spread(Vector256<uint> values) => (values | Vector256.ShiftLeft(values, 16)).AsUInt16();
 }
