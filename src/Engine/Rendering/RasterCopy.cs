@@ -25,9 +25,7 @@ static unsafe class RasterCopy
         target.ColorType == source.ColorType && source.ColorType is SKColorType.Bgra8888 or SKColorType.Rgba8888
         && source.AlphaType == SKAlphaType.Premul && target.AlphaType is SKAlphaType.Premul or SKAlphaType.Opaque;
 
-    /// <summary>
-    /// Pixel for pixel, the source's top left corner at that pixel of the target.
-    /// </summary>
+    /// <summary>Pixel for pixel, the source's top left corner at that pixel of the target.</summary>
     /// <param name="clips">In the target's pixels, rectangles that do not overlap; nothing outside them changes.</param>
     /// <param name="reach">In the target's pixels, a clip that the rectangles share.</param>
     /// <param name="alpha">Multiplies the source's own.</param>
@@ -56,8 +54,10 @@ static unsafe class RasterCopy
         }
     }
 
-    /// <summary>Through a matrix, filtered. Each pixel whose centre falls within the raster is painted, the raster's edge held
-    /// beyond its last pixels, as the canvas paints it.</summary>
+    /// <summary>
+    /// Through a matrix, filtered. Each pixel whose centre falls within the raster is painted, the raster's edge held beyond its
+    /// last pixels, as the canvas paints it.
+    /// </summary>
     /// <param name="matrix">From the source's pixels to the target's.</param>
     /// <inheritdoc cref="Placed"/>
     public static void Filtered(in PixelMemory target, IReadOnlyList<SKRectI> clips, SKRectI reach, in PixelMemory source,
@@ -131,8 +131,11 @@ static unsafe class RasterCopy
             }
 
             var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
-            var steps = (lanes * du, lanes * dv);
-            for (int x = from; x < to; x += Lanes, u += du * Lanes, v += dv * Lanes) EightPixels(row + x, u, v, steps, Math.Min(to - x, Lanes));
+            var (stepsU, stepsV) = (lanes * du, lanes * dv);
+            for (int x = from; x < to; x += Lanes, u += du * Lanes, v += dv * Lanes)
+            {
+                EightPixels(row + x, u, v, stepsU, stepsV, Math.Min(to - x, Lanes));
+            }
         }
 
         static int Fixed(double value) => (int)Math.Round(value * One);
@@ -161,10 +164,10 @@ static unsafe class RasterCopy
         /// <param name="steps">What u and v grow by from the first of the pixels to each.</param>
         /// <param name="count">Of the pixels from the target on that are painted; the rest are neither read nor written.</param>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        void EightPixels(uint* target, int u, int v, (Vector256<int> U, Vector256<int> V) steps, int count)
+        void EightPixels(uint* target, int u, int v, Vector256<int> stepsU, Vector256<int> stepsV, int count)
         {
-            var us = Vector256.Create(u) + steps.U;
-            var vs = Vector256.Create(v) + steps.V;
+            var us = Vector256.Create(u) + stepsU;
+            var vs = Vector256.Create(v) + stepsV;
             var inside = Vector256.GreaterThanOrEqual(us, Vector256.Create(-Half)) & Vector256.LessThan(us, Vector256.Create(width * One - Half))
                 & Vector256.GreaterThanOrEqual(vs, Vector256.Create(-Half)) & Vector256.LessThan(vs, Vector256.Create(height * One - Half));
             var present = Vector256.LessThan(Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7), Vector256.Create(count));
@@ -181,11 +184,23 @@ static unsafe class RasterCopy
             var (lowerLeft, lowerRight) = (Gather(lower + left), Gather(lower + right));
             if ((upperLeft | upperRight | lowerLeft | lowerRight) == Vector256<uint>.Zero) return;
 
-            var pairs = Vector256.Create(Pair).AsUInt16();
-            var weight = Weights(us);
-            var top = Mix(upperLeft, upperRight, weight, pairs);
-            var bottom = Mix(lowerLeft, lowerRight, weight, pairs);
-            var (evens, odds) = Scaled(Mix(top, bottom, Weights(vs)), (uint)scale);
+            // Red and blue, then green and alpha, each channel in a 16-bit lane: across each row, then down.
+            var across = Weights(us);
+            var rest = Vector256.Create((ushort)256) - across;
+            var topEvens = Mix(Evens(upperLeft), Evens(upperRight), rest, across);
+            var topOdds = Mix(Odds(upperLeft), Odds(upperRight), rest, across);
+            var bottomEvens = Mix(Evens(lowerLeft), Evens(lowerRight), rest, across);
+            var bottomOdds = Mix(Odds(lowerLeft), Odds(lowerRight), rest, across);
+            var down = Weights(vs);
+            rest = Vector256.Create((ushort)256) - down;
+            var evens = Mix(topEvens, bottomEvens, rest, down);
+            var odds = Mix(topOdds, bottomOdds, rest, down);
+            if (scale < 256)
+            {
+                var times = Vector256.Create((ushort)scale);
+                evens = Vector256.ShiftRightLogical(evens * times, 8);
+                odds = Vector256.ShiftRightLogical(odds * times, 8);
+            }
 
             bool isWhole = count == Lanes;
             var under = isWhole ? Vector256.Load(target) : Avx2.MaskLoad(target, present.AsUInt32());
@@ -200,19 +215,10 @@ static unsafe class RasterCopy
         static Vector256<ushort> Weights(Vector256<int> positions) =>
             Spread(Vector256.ShiftRightLogical(positions.AsUInt32(), 8) & Vector256.Create(0xFFu));
 
-
-        static (Vector256<ushort> Evens, Vector256<ushort> Odds) Mix(Vector256<uint> first, Vector256<uint> second,
-            Vector256<ushort> weight, Vector256<ushort> pairs) =>
-            Mix((first.AsUInt16() & pairs, Vector256.ShiftRightLogical(first, 8).AsUInt16() & pairs),
-                (second.AsUInt16() & pairs, Vector256.ShiftRightLogical(second, 8).AsUInt16() & pairs), weight);
-
-        static (Vector256<ushort> Evens, Vector256<ushort> Odds) Mix((Vector256<ushort> Evens, Vector256<ushort> Odds) first,
-            (Vector256<ushort> Evens, Vector256<ushort> Odds) second, Vector256<ushort> weight)
-        {
-            var rest = Vector256.Create((ushort)256) - weight;
-            return (Vector256.ShiftRightLogical(first.Evens * rest + second.Evens * weight, 8),
-                Vector256.ShiftRightLogical(first.Odds * rest + second.Odds * weight, 8));
-        }
+        /// <summary>Between two sets of channels; the weight of the second, and the rest of 256, in 256ths.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static Vector256<ushort> Mix(Vector256<ushort> first, Vector256<ushort> second, Vector256<ushort> rest, Vector256<ushort> weight) =>
+            Vector256.ShiftRightLogical(first * rest + second * weight, 8);
     }
 
     /// <summary>Eight pixels, laid over those under them, each channel times so many 256ths first.</summary>
@@ -227,31 +233,36 @@ static unsafe class RasterCopy
             return;
         }
 
-        var pairs = Vector256.Create(Pair).AsUInt16();
-        var (evens, odds) = Scaled((pixels.AsUInt16() & pairs, Vector256.ShiftRightLogical(pixels, 8).AsUInt16() & pairs), scale);
+        var (evens, odds) = (Evens(pixels), Odds(pixels));
+        if (scale < 256)
+        {
+            var times = Vector256.Create((ushort)scale);
+            evens = Vector256.ShiftRightLogical(evens * times, 8);
+            odds = Vector256.ShiftRightLogical(odds * times, 8);
+        }
+
         Over(evens, odds, Vector256.Load(target)).Store(target);
     }
 
     /// <summary>Each channel times so many 256ths, at most 256.</summary>
     static uint Scaled(uint pixel, uint factor) => ((((pixel & Pair) * factor) >> 8) & Pair) | ((((pixel >> 8) & Pair) * factor) & ~Pair);
 
-    static (Vector256<ushort> Evens, Vector256<ushort> Odds) Scaled((Vector256<ushort> Evens, Vector256<ushort> Odds) pixels, uint factor)
-    {
-        if (factor == 256) return pixels;
-        var times = Vector256.Create((ushort)factor);
-        return (Vector256.ShiftRightLogical(pixels.Evens * times, 8), Vector256.ShiftRightLogical(pixels.Odds * times, 8));
-    }
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<ushort> Evens(Vector256<uint> pixels) => (pixels & Vector256.Create(Pair)).AsUInt16();
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<ushort> Odds(Vector256<uint> pixels) => (Vector256.ShiftRightLogical(pixels, 8) & Vector256.Create(Pair)).AsUInt16();
 
     /// <summary>A premultiplied pixel laid over another.</summary>
     static uint Over(uint pixel, uint under) => pixel + Scaled(under, 256 - (pixel >> 24));
 
     /// <summary>The same for eight pixels, with each channel in a 16-bit lane of its own: red and blue, or green and alpha.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector256<uint> Over(Vector256<ushort> evens, Vector256<ushort> odds, Vector256<uint> under)
     {
-        var pairs = Vector256.Create(Pair).AsUInt16();
         var cover = Vector256.Create((ushort)256) - Spread(Vector256.ShiftRightLogical(odds.AsUInt32(), 16));
-        evens += Vector256.ShiftRightLogical((under.AsUInt16() & pairs) * cover, 8);
-        odds += Vector256.ShiftRightLogical((Vector256.ShiftRightLogical(under, 8).AsUInt16() & pairs) * cover, 8);
+        evens += Vector256.ShiftRightLogical(Evens(under) * cover, 8);
+        odds += Vector256.ShiftRightLogical(Odds(under) * cover, 8);
         return evens.AsUInt32() | Vector256.ShiftLeft(odds.AsUInt32(), 8);
     }
 
