@@ -83,7 +83,7 @@ static unsafe class RasterCopy
     }
 
     /// <summary>One raster on its way into the target, and where each target pixel's centre falls in it.</summary>
-    readonly struct Copy
+    internal readonly struct Copy
     {
         readonly uint* pixels;
         readonly int stride, width, height, scale;
@@ -176,10 +176,10 @@ static unsafe class RasterCopy
 
             var columns = Vector256.ShiftRightArithmetic(us, 16);
             var lines = Vector256.ShiftRightArithmetic(vs, 16);
-            var left = Vector256.Max(columns, Vector256<int>.Zero);
-            var right = Vector256.Min(columns + Vector256<int>.One, Vector256.Create(width - 1));
-            var upper = Vector256.Max(lines, Vector256<int>.Zero) * stride;
-            var lower = Vector256.Min(lines + Vector256<int>.One, Vector256.Create(height - 1)) * stride;
+            // The lanes outside the raster are read too, so every place is held within it.
+            var (left, right) = Neighbours(columns, width);
+            var (upper, lower) = Neighbours(lines, height);
+            (upper, lower) = (upper * stride, lower * stride);
             var (upperLeft, upperRight) = (Gather(upper + left), Gather(upper + right));
             var (lowerLeft, lowerRight) = (Gather(lower + left), Gather(lower + right));
             if ((upperLeft | upperRight | lowerLeft | lowerRight) == Vector256<uint>.Zero) return;
@@ -210,6 +210,15 @@ static unsafe class RasterCopy
         }
 
         Vector256<uint> Gather(Vector256<int> places) => Avx2.GatherVector256(pixels, places, sizeof(uint));
+
+        /// <summary>Each column or row and the next, held between the first and the last of so many, however far away it lies.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        internal static (Vector256<int> First, Vector256<int> Next) Neighbours(Vector256<int> places, int count)
+        {
+            var last = Vector256.Create(count - 1);
+            var next = Vector256.Min(Vector256.Max(places, Vector256.Create(-1)), last) + Vector256<int>.One;
+            return (Vector256.Min(Vector256.Max(places, Vector256<int>.Zero), last), Vector256.Min(next, last));
+        }
 
         /// <summary>A position's fraction in 256ths, in both 16-bit lanes of its pixel.</summary>
         static Vector256<ushort> Weights(Vector256<int> positions) =>

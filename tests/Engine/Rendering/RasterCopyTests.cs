@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Garnolt.Engine.Tests;
@@ -96,6 +97,19 @@ public sealed class RasterCopyTests
             var (worst, at) = Difference(expected, actual, (_, _) => true);
             Assert.True(worst <= Tolerance, $"a channel differs by {worst} at {at}");
         }
+    }
+
+    /// <summary>Eight pixels are read at a time, those outside the raster too, which must never be read from outside its memory.</summary>
+    [Fact]
+    public void EveryPlaceReadLiesWithinTheRaster()
+    {
+        var places = Vector256.Create(int.MinValue, -70_000, -2, -1, 0, 38, 39, int.MaxValue);
+        var (first, next) = RasterCopy.Copy.Neighbours(places, 40);
+
+        Assert.Equal([0, 0, 0, 0, 0, 38, 39, 39], ToArray(first));
+        Assert.Equal([0, 0, 0, 0, 1, 39, 39, 39], ToArray(next));
+
+        static int[] ToArray(Vector256<int> vector) => [.. Enumerable.Range(0, Vector256<int>.Count).Select(i => vector.GetElement(i))];
     }
 
     [Fact]
