@@ -92,6 +92,8 @@ static unsafe class RasterCopy
         /// <summary>The source point of a target pixel's centre is (a x + b y + c, d x + e y + f), in the source's pixels.</summary>
         readonly double a, b, c, d, e, f;
 
+        readonly double acrossInverse, downInverse;
+
         public Copy(in PixelMemory source, in SKMatrix inverse, int scale, bool isVectorised)
         {
             this.isVectorised = isVectorised;
@@ -101,19 +103,20 @@ static unsafe class RasterCopy
             (a, b, d, e) = (inverse.ScaleX, inverse.SkewX, inverse.SkewY, inverse.ScaleY);
             c = inverse.TransX + (a + b) / 2;
             f = inverse.TransY + (d + e) / 2;
+            (acrossInverse, downInverse) = (1 / a, 1 / d);
         }
 
         /// <summary>The columns of a row whose centres fall within the raster, or a few more, never fewer.</summary>
         public (int From, int To) Span(int y, int left, int right)
         {
-            var (from, to) = Within(a, b * y + c, width, left, right);
-            return Within(d, e * y + f, height, from, to);
+            var (from, to) = Within(a, acrossInverse, b * y + c, width, left, right);
+            return Within(d, downInverse, e * y + f, height, from, to);
         }
 
-        static (int From, int To) Within(double slope, double start, int size, int left, int right)
+        static (int From, int To) Within(double slope, double slopeInverse, double start, int size, int left, int right)
         {
             if (Math.Abs(slope) < 1e-12) return start >= -1 && start <= size + 1 ? (left, right) : (left, left);
-            double first = -start / slope, last = (size - start) / slope;
+            double first = -start * slopeInverse, last = (size - start) * slopeInverse;
             if (first > last) (first, last) = (last, first);
             int from = (int)Math.Max(left, Math.Floor(first) - 1), to = (int)Math.Min(right, Math.Ceiling(last) + 1);
             return (from, Math.Max(from, to));
