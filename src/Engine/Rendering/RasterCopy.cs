@@ -162,9 +162,8 @@ static unsafe class RasterCopy
             ((((first & Pair) * (256 - weight) + (second & Pair) * weight) >> 8) & Pair)
             | ((((first >> 8) & Pair) * (256 - weight) + ((second >> 8) & Pair) * weight) & ~Pair);
 
-
         /// <summary>The same for eight pixels side by side, with each channel in a 16-bit lane of its own.</summary>
-        /// <param name="steps">What u and v grow by from the first of the pixels to each.</param>
+        /// <param name="stepsU">What u grows by from the first of the pixels to each; <paramref name="stepsV"/> the same for v.</param>
         /// <param name="count">Of the pixels from the target on that are painted; the rest are neither read nor written.</param>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         void EightPixels(uint* target, int u, int v, Vector256<int> stepsU, Vector256<int> stepsV, int count)
