@@ -197,7 +197,7 @@ public sealed partial class HeadlessGame : IDisposable
     public void Minimise(double seconds)
     {
         var live = Run;
-        var display = Display;
+        var shown = Display;
         live.Focus(false);
         Display = null;
         try
@@ -206,7 +206,7 @@ public sealed partial class HeadlessGame : IDisposable
         }
         finally
         {
-            Display = display;
+            Display = shown;
         }
 
         if (IsRunning) live.Focus(true);
