@@ -45,7 +45,8 @@ sealed class Renderer : IDisposable
         if (isRetouch) changed.Find(lastStrokes, strokes, size);
         else changed.SetWhole(size);
 
-        if (changed.Rectangles.Count > 0) Paint(canvas, canvasPixels is null ? null : PixelMemory.Of(canvasPixels), thisFrame.Item2, isRetouch);
+        var pixels = canvasPixels is null ? (PixelMemory?)null : PixelMemory.Of(canvasPixels);
+        if (changed.Rectangles.Count > 0) Paint(canvas, pixels, thisFrame.Item2, isRetouch);
         bool hasLines = DebugLines.Paint(canvas, worldToPixel);
         if (hasLines) changed.SetWhole(size);
 
