@@ -68,7 +68,9 @@ static unsafe class RasterCopy
         reach.Intersect(SKRectI.Create(target.Width, target.Height));
         if (reach.IsEmpty) return;
 
-        var copy = new Copy(source, inverse, alpha + 1, isVectorised && Avx2.IsSupported);
+        // Pairs of pixels need a raster of two at least each way.
+        isVectorised &= Avx2.IsSupported && source.Width > 1 && source.Height > 1;
+        var copy = new Copy(source, inverse, alpha + 1, isVectorised);
         var rows = (uint*)target.Address;
         int stride = target.RowBytes / sizeof(uint);
         for (int i = 0; i < clips.Count; i++)
@@ -176,24 +178,20 @@ static unsafe class RasterCopy
             inside &= present;
             if (inside == Vector256<int>.Zero) return;
 
-            var columns = Vector256.ShiftRightArithmetic(us, 16);
-            var lines = Vector256.ShiftRightArithmetic(vs, 16);
-            // The lanes outside the raster are read too, so every place is held within it.
-            var (left, right) = Neighbours(columns, width);
-            var (upper, lower) = Neighbours(lines, height);
-            (upper, lower) = (upper * stride, lower * stride);
-            var (upperLeft, upperRight) = (Gather(upper + left), Gather(upper + right));
-            var (lowerLeft, lowerRight) = (Gather(lower + left), Gather(lower + right));
+            // Each pixel mixes two neighbours in each of two rows, read together as one 64-bit word from each row.
+            var (left, across) = Pairs(Vector256.ShiftRightArithmetic(us, 16), us, width);
+            var (upper, down) = Pairs(Vector256.ShiftRightArithmetic(vs, 16), vs, height);
+            var places = upper * stride + left;
+            var (upperLeft, upperRight) = Read((int*)&places, 0);
+            var (lowerLeft, lowerRight) = Read((int*)&places, stride);
             if ((upperLeft | upperRight | lowerLeft | lowerRight) == Vector256<uint>.Zero) return;
 
             // Red and blue, then green and alpha, each channel in a 16-bit lane: across each row, then down.
-            var across = Weights(us);
             var rest = Vector256.Create((ushort)256) - across;
             var topEvens = Mix(Evens(upperLeft), Evens(upperRight), rest, across);
             var topOdds = Mix(Odds(upperLeft), Odds(upperRight), rest, across);
             var bottomEvens = Mix(Evens(lowerLeft), Evens(lowerRight), rest, across);
             var bottomOdds = Mix(Odds(lowerLeft), Odds(lowerRight), rest, across);
-            var down = Weights(vs);
             rest = Vector256.Create((ushort)256) - down;
             var evens = Mix(topEvens, bottomEvens, rest, down);
             var odds = Mix(topOdds, bottomOdds, rest, down);
@@ -211,20 +209,37 @@ static unsafe class RasterCopy
             else Avx2.MaskStore(target, inside.AsUInt32(), laid);
         }
 
-        Vector256<uint> Gather(Vector256<int> places) => Avx2.GatherVector256(pixels, places, sizeof(uint));
-
-        /// <summary>Each column or row and the next, held between the first and the last of so many, however far away it lies.</summary>
+        /// <summary>
+        /// The pixel at each of eight places, so many pixels further on, and the one to its right. Eight loads of two pixels
+        /// cost less than four gathers of eight, which are slow on some processors.
+        /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        internal static (Vector256<int> First, Vector256<int> Next) Neighbours(Vector256<int> places, int count)
+        (Vector256<uint> Lefts, Vector256<uint> Rights) Read(int* places, int offset)
         {
-            var last = Vector256.Create(count - 1);
-            var next = Vector256.Min(Vector256.Max(places, Vector256.Create(-1)), last) + Vector256<int>.One;
-            return (Vector256.Min(Vector256.Max(places, Vector256<int>.Zero), last), Vector256.Min(next, last));
+            var at = pixels + offset;
+            var low = Vector256.Create(*(ulong*)(at + places[0]), *(ulong*)(at + places[1]), *(ulong*)(at + places[4]), *(ulong*)(at + places[5]));
+            var high = Vector256.Create(*(ulong*)(at + places[2]), *(ulong*)(at + places[3]), *(ulong*)(at + places[6]), *(ulong*)(at + places[7]));
+
+            // Each 128-bit half of the two words holds two pairs, lying so that their left pixels, and their right ones, fall in order.
+            return (Avx.Shuffle(low.AsSingle(), high.AsSingle(), 0b10_00_10_00).AsUInt32(),
+                Avx.Shuffle(low.AsSingle(), high.AsSingle(), 0b11_01_11_01).AsUInt32());
         }
 
-        /// <summary>A position's fraction in 256ths, in both 16-bit lanes of its pixel.</summary>
-        static Vector256<ushort> Weights(Vector256<int> positions) =>
-            Spread(Vector256.ShiftRightLogical(positions.AsUInt32(), 8) & Vector256.Create(0xFFu));
+        /// <summary>
+        /// For each column or row, however far away, the first of two neighbours that both lie among so many, at least two, and
+        /// the weight of the second in 256ths, in both 16-bit lanes of its 32. Beyond the first the weight is none, from the
+        /// last on it is all, so that the edge is held.
+        /// </summary>
+        /// <param name="positions">In 16.16 fixed point, whose whole part is the column or row.</param>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        internal static (Vector256<int> First, Vector256<ushort> Weight) Pairs(Vector256<int> places, Vector256<int> positions, int count)
+        {
+            var last = Vector256.Create(count - 2);
+            var weights = Vector256.ShiftRightLogical(positions, 8) & Vector256.Create(0xFF);
+            weights = Vector256.ConditionalSelect(Vector256.LessThan(places, Vector256<int>.Zero), Vector256<int>.Zero, weights);
+            weights = Vector256.ConditionalSelect(Vector256.GreaterThan(places, last), Vector256.Create(256), weights);
+            return (Vector256.Min(Vector256.Max(places, Vector256<int>.Zero), last), Spread(weights.AsUInt32()));
+        }
 
         /// <summary>Between two sets of channels; the weight of the second, and the rest of 256, in 256ths.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -101,15 +101,43 @@ public sealed class RasterCopyTests
 
     /// <summary>Eight pixels are read at a time, those outside the raster too, which must never be read from outside its memory.</summary>
     [Fact]
-    public void EveryPlaceReadLiesWithinTheRaster()
+    public void EveryPairReadLiesWithinTheRasterAndHoldsItsEdge()
     {
         var places = Vector256.Create(int.MinValue, -70_000, -2, -1, 0, 38, 39, int.MaxValue);
-        var (first, next) = RasterCopy.Copy.Neighbours(places, 40);
+        var positions = places * (1 << 16) + Vector256.Create(0x4000);
+        var (first, weight) = RasterCopy.Copy.Pairs(places, positions, 40);
 
-        Assert.Equal([0, 0, 0, 0, 0, 38, 39, 39], ToArray(first));
-        Assert.Equal([0, 0, 0, 0, 1, 39, 39, 39], ToArray(next));
+        Assert.Equal([0, 0, 0, 0, 0, 38, 38, 38], ToArray(first));
+        Assert.Equal([0, 0, 0, 0, 64, 64, 256, 256], ToArray(weight.AsInt32() & Vector256.Create(0xFFFF)));
+        Assert.Equal(ToArray(weight.AsInt32() & Vector256.Create(0xFFFF)), ToArray(Vector256.ShiftRightLogical(weight.AsInt32(), 16)));
 
         static int[] ToArray(Vector256<int> vector) => [.. Enumerable.Range(0, Vector256<int>.Count).Select(i => vector.GetElement(i))];
+    }
+
+    /// <summary>A raster one or two pixels thin has no pair, or only one, to read across it.</summary>
+    [Theory]
+    [InlineData(1, 30)]
+    [InlineData(2, 30)]
+    [InlineData(30, 1)]
+    [InlineData(30, 2)]
+    public void AThinRasterIsPaintedEightPixelsAtATimeAsOneAtATime(int width, int height)
+    {
+        using var source = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(source))
+        using (var paint = new SKPaint { Shader = SKShader.CreateLinearGradient(default, new SKPoint(width, height),
+                   [SKColors.Red, new SKColor(20, 200, 60, 120)], SKShaderTileMode.Clamp) })
+        {
+            canvas.DrawPaint(paint);
+        }
+
+        var matrix = Turned(25, 50.3f, 20.6f).PreConcat(SKMatrix.CreateScale(2.5f, 2.5f));
+        using var vectorised = Target();
+        using var single = Target();
+        Draw(vectorised, Whole, source, matrix, 255, isVectorised: true);
+        Draw(single, Whole, source, matrix, 255, isVectorised: false);
+
+        Assert.Equal(Pixels(single), Pixels(vectorised));
+        Assert.NotEqual(Pixels(Target()), Pixels(single));
     }
 
     [Fact]
