@@ -46,7 +46,7 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
     /// <param name="alpha">Multiplies the raster's own.</param>
     public static Brushstroke Copy(RasterCache.Raster raster, SKMatrix matrix, byte alpha, bool isFiltered, SKRect clip)
     {
-        var size = SKRect.Create(raster.Image!.Width, raster.Image.Height);
+        var size = SKRect.Create(raster.Size.Width, raster.Size.Height);
         return new(raster, null, matrix, size, SKColors.White.WithAlpha(alpha), isFiltered, clip, Reach(matrix, size));
     }
 

@@ -139,6 +139,9 @@ sealed class RasterCache : IDisposable
     public sealed record Raster(SKImage? Image, Vector2 Corner, float Scale)
     {
         public long Bytes { get; } = Image?.Info.BytesSize ?? 0;
+
+        /// <summary>Read once: asking the image costs a call into the library, and every stroke of every frame asks.</summary>
+        public SKSizeI Size { get; } = Image is null ? default : new(Image.Width, Image.Height);
         public PixelMemory? Memory { get; } = Image is null ? null : PixelMemory.Of(Image);
         public long LastUsed { get; set; }
     }
