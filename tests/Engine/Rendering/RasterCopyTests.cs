@@ -124,8 +124,9 @@ public sealed class RasterCopyTests
     {
         using var source = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(source))
-        using (var paint = new SKPaint { Shader = SKShader.CreateLinearGradient(default, new SKPoint(width, height),
-                   [SKColors.Red, new SKColor(20, 200, 60, 120)], SKShaderTileMode.Clamp) })
+        using (var shader = SKShader.CreateLinearGradient(default, new SKPoint(width, height), [SKColors.Red, new SKColor(20, 200, 60, 120)],
+                   SKShaderTileMode.Clamp))
+        using (var paint = new SKPaint { Shader = shader })
         {
             canvas.DrawPaint(paint);
         }
