@@ -90,6 +90,18 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
         return true;
     }
 
+    /// <summary>Whether the stroke, painted into a canvas's pixels, leaves each pixel of an area opaque, whatever lay under it.</summary>
+    public bool Hides(in PixelMemory target, SKRectI area)
+    {
+        if (raster?.Memory is not { } source || !RasterCopy.CanCopy(target, source) || isFiltered || color.Alpha < 255
+            || !IsWholeShift(matrix) || raster.Opaque.Width <= 0 || raster.Opaque.Height <= 0) return false;
+
+        var opaque = raster.Opaque;
+        opaque.Offset((int)matrix.TransX, (int)matrix.TransY);
+        opaque.Intersect(SKRectI.Intersect(Bounds, SKRectI.Round(Clip)));
+        return opaque.Contains(area);
+    }
+
     /// <summary>Lets go of a hand drawing once no frame needs it again.</summary>
     public void Release() => picture?.Dispose();
 

@@ -23,13 +23,16 @@ sealed class ChangedArea
     /// <summary>In pixels, rectangles that do not overlap.</summary>
     public IReadOnlyList<SKRectI> Rectangles => rectangles;
 
+    /// <summary>In pixels, the smallest rectangle around them all.</summary>
+    public SKRectI Bounds { get; private set; }
+
     /// <summary>All of a canvas of this size.</summary>
     public void SetWhole(SKSizeI canvas)
     {
         Resize(canvas);
         Array.Fill(isChanged, true);
         rectangles.Clear();
-        rectangles.Add(SKRectI.Create(canvas));
+        rectangles.Add(Bounds = SKRectI.Create(canvas));
     }
 
     /// <summary>The pixels in which the frame of the later strokes may differ from that of the earlier.</summary>
@@ -134,6 +137,9 @@ sealed class ChangedArea
             open.Clear();
             open.AddRange(stillOpen);
         }
+
+        Bounds = SKRectI.Empty;
+        foreach (var rectangle in rectangles) Bounds = Bounds.IsEmpty ? rectangle : SKRectI.Union(Bounds, rectangle);
     }
 
     /// <summary>The run of the row above that spans the same columns, or -1. A plain loop: it runs for each run of each frame.</summary>

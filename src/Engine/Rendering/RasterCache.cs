@@ -98,8 +98,11 @@ sealed class RasterCache : IDisposable
 
         using var pixels = bitmap.PeekPixels();
         using var trimmed = pixels.ExtractSubset(SKRectI.Inflate(ink, 1, 1));
-        var corner = new Vector2(box.Left + Math.Max(ink.Left - 1, 0), box.Top + Math.Max(ink.Top - 1, 0));
-        return new Raster(SKImage.FromPixelCopy(trimmed), corner, scale);
+        var (left, top) = (Math.Max(ink.Left - 1, 0), Math.Max(ink.Top - 1, 0));
+        var corner = new Vector2(box.Left + left, box.Top + top);
+        var opaque = OpaqueCore(bitmap, ink);
+        opaque.Offset(-left, -top);
+        return new Raster(SKImage.FromPixelCopy(trimmed), corner, scale, opaque);
     }
 
     static SKColorFilter? ColorFilter(Color tint, Material? material)
@@ -132,11 +135,49 @@ sealed class RasterCache : IDisposable
         return ink.Bottom == 0 ? SKRectI.Empty : ink;
     }
 
+    /// <summary>
+    /// Within the ink, the rectangle left when every edge that holds a pixel not opaque is cut away, as long as one does; if
+    /// what remains is all opaque, that is it, else none. A backdrop, whose edges alone are smoothed, keeps nearly all of itself.
+    /// </summary>
+    static SKRectI OpaqueCore(SKBitmap bitmap, SKRectI ink)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        int width = bitmap.Width;
+        var core = ink;
+        for (bool isCut = true; isCut && HasArea(core);)
+        {
+            isCut = false;
+            if (!IsOpaque(pixels, width, core.Left, core.Top, core.Width, 1)) (core.Top, isCut) = (core.Top + 1, true);
+            if (!HasArea(core)) break;
+            if (!IsOpaque(pixels, width, core.Left, core.Bottom - 1, core.Width, 1)) (core.Bottom, isCut) = (core.Bottom - 1, true);
+            if (!HasArea(core)) break;
+            if (!IsOpaque(pixels, width, core.Left, core.Top, 1, core.Height)) (core.Left, isCut) = (core.Left + 1, true);
+            if (!HasArea(core)) break;
+            if (!IsOpaque(pixels, width, core.Right - 1, core.Top, 1, core.Height)) (core.Right, isCut) = (core.Right - 1, true);
+        }
+
+        return HasArea(core) && IsOpaque(pixels, width, core.Left, core.Top, core.Width, core.Height) ? core : SKRectI.Empty;
+
+        static bool HasArea(SKRectI rectangle) => rectangle.Width > 0 && rectangle.Height > 0;
+
+        static bool IsOpaque(ReadOnlySpan<uint> pixels, int width, int left, int top, int columns, int rows)
+        {
+            for (int y = top; y < top + rows; y++)
+            {
+                // Alpha is the high byte of a 32-bit pixel in either order of channels.
+                if (pixels.Slice(y * width + left, columns).IndexOfAnyInRange(0u, 0xFEFF_FFFFu) >= 0) return false;
+            }
+
+            return true;
+        }
+    }
+
     /// <summary>The colouring is baked in: applied at every draw, it would cost as much again as the filtering.</summary>
     public readonly record struct Key(IArtwork Art, float Scale, Color Tint, Material? Material);
 
     /// <summary>An artwork's pixels, and where their top left corner lies from its origin, in pixels.</summary>
-    public sealed record Raster(SKImage? Image, Vector2 Corner, float Scale)
+    /// <param name="Opaque">Of its pixels, a rectangle that is all opaque, or none.</param>
+    public sealed record Raster(SKImage? Image, Vector2 Corner, float Scale, SKRectI Opaque = default)
     {
         public long Bytes { get; } = Image?.Info.BytesSize ?? 0;
 

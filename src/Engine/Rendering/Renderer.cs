@@ -87,11 +87,14 @@ sealed class Renderer : IDisposable
                 canvas.ClipRegion(clip);
             }
 
-            canvas.Clear(background);
+            // What lies under an opaque raster that covers all that changed is never seen: neither the clear nor earlier strokes.
+            int first = pixels is { } target ? LastHiding(target) : -1;
+            if (first < 0) canvas.Clear(background);
             canvas.Save();
             var strokeClip = SKRect.Empty;
-            foreach (var stroke in strokes)
+            for (int i = Math.Max(first, 0); i < strokes.Count; i++)
             {
+                var stroke = strokes[i];
                 if (isRetouch && !changed.Touches(stroke.Bounds)) continue;
                 if (pixels is { } memory && stroke.CopyInto(memory, changed.Rectangles)) continue;
                 if (stroke.Clip != strokeClip)
@@ -108,6 +111,16 @@ sealed class Renderer : IDisposable
         {
             canvas.RestoreToCount(restorePoint);
         }
+    }
+
+    int LastHiding(in PixelMemory target)
+    {
+        for (int i = strokes.Count - 1; i >= 0; i--)
+        {
+            if (strokes[i].Hides(target, changed.Bounds)) return i;
+        }
+
+        return -1;
     }
 
     void Collect(SceneObject node, Camera camera, long depth, float opacity, Rect clip)

@@ -115,6 +115,38 @@ public sealed class DrawingTests : RunFixture
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARasterKnowsTheOpaqueRectangleWithinItsSmoothedEdges(bool hasHole)
+    {
+        var art = Sprite.From(Texture.Paint(120, 80, canvas =>
+        {
+            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Olive };
+            canvas.DrawRoundRect(new SKRect(3.5f, 2.5f, 116.5f, 77.5f), 12, 12, paint);
+            paint.BlendMode = SKBlendMode.Clear;
+            if (hasHole) canvas.DrawRect(new SKRect(60, 40, 61, 41), paint);
+        }));
+        using var cache = new RasterCache();
+        var raster = cache.Get(new RasterCache.Key(art, Scale: 1, Color.White, null));
+        var opaque = raster.Opaque;
+        if (hasHole)
+        {
+            Assert.True(opaque.Width <= 0 || opaque.Height <= 0, $"{opaque}");
+            return;
+        }
+
+        using var bitmap = SKBitmap.FromImage(raster.Image!);
+        Assert.InRange(raster.Size.Width, 110, 125);
+        Assert.InRange(opaque.Width * opaque.Height, 0.6 * raster.Size.Width * raster.Size.Height, raster.Size.Width * raster.Size.Height);
+        for (int y = opaque.Top; y < opaque.Bottom; y++)
+        {
+            for (int x = opaque.Left; x < opaque.Right; x++) Assert.Equal(255, bitmap.GetPixel(x, y).Alpha);
+        }
+
+        Assert.Contains(Enumerable.Range(opaque.Top, opaque.Height), y => bitmap.GetPixel(opaque.Left - 1, y).Alpha < 255);
+    }
+
     static SceneObject Square(Color color) => Box("square", 100, 100, Fill("fill", color));
 
     static Texture Capture() => Camera.Main.Capture((int)Canvas.Size.X, (int)Canvas.Size.Y);
