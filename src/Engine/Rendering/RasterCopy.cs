@@ -195,12 +195,7 @@ static unsafe class RasterCopy
             rest = Vector256.Create((ushort)256) - down;
             var evens = Mix(topEvens, bottomEvens, rest, down);
             var odds = Mix(topOdds, bottomOdds, rest, down);
-            if (scale < 256)
-            {
-                var times = Vector256.Create((ushort)scale);
-                evens = Vector256.ShiftRightLogical(evens * times, 8);
-                odds = Vector256.ShiftRightLogical(odds * times, 8);
-            }
+            if (scale < 256) (evens, odds) = (Scaled(evens, (ushort)scale), Scaled(odds, (ushort)scale));
 
             bool isWhole = count == Lanes;
             var under = isWhole ? Vector256.Load(target) : Avx2.MaskLoad(target, present.AsUInt32());
@@ -260,18 +255,18 @@ static unsafe class RasterCopy
         }
 
         var (evens, odds) = (Evens(pixels), Odds(pixels));
-        if (scale < 256)
-        {
-            var times = Vector256.Create((ushort)scale);
-            evens = Vector256.ShiftRightLogical(evens * times, 8);
-            odds = Vector256.ShiftRightLogical(odds * times, 8);
-        }
+        if (scale < 256) (evens, odds) = (Scaled(evens, (ushort)scale), Scaled(odds, (ushort)scale));
 
         Over(evens, odds, Vector256.Load(target)).Store(target);
     }
 
     /// <summary>Each channel times so many 256ths, at most 256.</summary>
     static uint Scaled(uint pixel, uint factor) => ((((pixel & Pair) * factor) >> 8) & Pair) | ((((pixel >> 8) & Pair) * factor) & ~Pair);
+
+    /// <summary>The same for channels that each have a 16-bit lane of their own.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<ushort> Scaled(Vector256<ushort> channels, ushort factor) =>
+        Vector256.ShiftRightLogical(channels * Vector256.Create(factor), 8);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector256<ushort> Evens(Vector256<uint> pixels) => (pixels & Vector256.Create(Pair)).AsUInt16();
