@@ -82,9 +82,8 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
     {
         if (raster?.Memory is not { } source || !RasterCopy.CanCopy(target, source)) return false;
 
-        var reach = SKRectI.Intersect(Bounds, SKRectI.Round(Clip));
-        if (isFiltered) RasterCopy.Filtered(target, within, reach, source, matrix, color.Alpha);
-        else if (IsWholeShift(matrix)) RasterCopy.Placed(target, within, reach, source, new SKPointI((int)matrix.TransX, (int)matrix.TransY), color.Alpha);
+        if (isFiltered) RasterCopy.Filtered(target, within, Reachable, source, matrix, color.Alpha);
+        else if (IsWholeShift(matrix)) RasterCopy.Placed(target, within, Reachable, source, Shift, color.Alpha);
         else return false;
 
         return true;
@@ -97,10 +96,16 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
             || !IsWholeShift(matrix) || raster.Opaque.Width <= 0 || raster.Opaque.Height <= 0) return false;
 
         var opaque = raster.Opaque;
-        opaque.Offset((int)matrix.TransX, (int)matrix.TransY);
-        opaque.Intersect(SKRectI.Intersect(Bounds, SKRectI.Round(Clip)));
+        opaque.Offset(Shift);
+        opaque.Intersect(Reachable);
         return opaque.Contains(area);
     }
+
+    /// <summary>The pixels that painting it into a canvas's memory may change.</summary>
+    SKRectI Reachable => SKRectI.Intersect(Bounds, SKRectI.Round(Clip));
+
+    /// <summary>Where the raster's top left corner falls, for a stroke that only shifts it by whole pixels.</summary>
+    SKPointI Shift => new((int)matrix.TransX, (int)matrix.TransY);
 
     /// <summary>Lets go of a hand drawing once no frame needs it again.</summary>
     public void Release() => picture?.Dispose();
