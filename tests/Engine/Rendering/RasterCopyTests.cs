@@ -63,8 +63,7 @@ public sealed class RasterCopyTests
     {
         var (matrix, alpha, clip) = placements[placement];
         using var source = Source(hasRim: false);
-        AllLanesPaintAlike(target => Draw(target, clip, source, matrix, alpha, RasterCopy.Lanes.One),
-            (target, lanes) => Draw(target, clip, source, matrix, alpha, lanes));
+        AllLanesPaintAlike((target, lanes) => Draw(target, clip, source, matrix, alpha, lanes));
     }
 
     [Theory]
@@ -88,7 +87,7 @@ public sealed class RasterCopyTests
         Place(actual, RasterCopy.Lanes.One);
         var (worst, at) = Difference(expected, actual, (_, _) => true);
         Assert.True(worst <= Tolerance, $"a channel differs by {worst} at {at}");
-        AllLanesPaintAlike(target => Place(target, RasterCopy.Lanes.One), Place);
+        AllLanesPaintAlike(Place);
 
         void Place(SKBitmap target, RasterCopy.Lanes lanes)
         {
@@ -105,8 +104,8 @@ public sealed class RasterCopyTests
         int[] places = [int.MinValue, -70_000, -2, -1, 0, 38, 39, int.MaxValue];
         var (first, weight) = Pairs<PixelVector256>(places);
         Assert.Equal([0, 0, 0, 0, 0, 38, 38, 38], first);
-        Assert.Equal([.. Enumerable.Repeat(0, 4).Concat(Enumerable.Repeat(64 << 16 | 64, 2)).Concat(Enumerable.Repeat(256 << 16 | 256, 2))],
-            weight);
+        const int Quarter = 64 << 16 | 64, All = 256 << 16 | 256;
+        Assert.Equal([0, 0, 0, 0, Quarter, Quarter, All, All], weight);
 
         var (firstHalf, secondHalf) = (Pairs<PixelVector128>(places[..4]), Pairs<PixelVector128>(places[4..]));
         Assert.Equal(first, firstHalf.First.Concat(secondHalf.First));
@@ -148,8 +147,7 @@ public sealed class RasterCopyTests
         }
 
         var matrix = Turned(25, 50.3f, 20.6f).PreConcat(SKMatrix.CreateScale(2.5f, 2.5f));
-        AllLanesPaintAlike(target => Draw(target, Whole, source, matrix, 255, RasterCopy.Lanes.One),
-            (target, lanes) => Draw(target, Whole, source, matrix, 255, lanes));
+        AllLanesPaintAlike((target, lanes) => Draw(target, Whole, source, matrix, 255, lanes));
     }
 
     [Fact]
@@ -179,10 +177,10 @@ public sealed class RasterCopyTests
     }
 
     /// <summary>Painting one pixel at a time changes the target, and several at a time changes it to the same pixels.</summary>
-    static void AllLanesPaintAlike(Action<SKBitmap> paintOneByOne, Action<SKBitmap, RasterCopy.Lanes> paint)
+    static void AllLanesPaintAlike(Action<SKBitmap, RasterCopy.Lanes> paint)
     {
         using var single = Target();
-        paintOneByOne(single);
+        paint(single, RasterCopy.Lanes.One);
         Assert.NotEqual(Pixels(Target()), Pixels(single));
         foreach (var lanes in vectors)
         {
