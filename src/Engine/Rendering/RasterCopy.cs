@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
-using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Garnolt.Engine;
@@ -17,8 +16,25 @@ static unsafe class RasterCopy
     /// <summary>The two channels that lie in the low bytes of a pixel's halves, or, shifted down a byte, the other two.</summary>
     const uint Pair = 0x00FF00FF;
 
+    const uint Opaque = 0xFF000000;
+
+    /// <summary>A weight of all, in 256ths; and the same in both 16-bit halves of 32 bits.</summary>
+    const uint Whole = 256, Wholes = Whole << 16 | Whole;
+
     const int One = 1 << 16, Half = One / 2;
-    const int Lanes = 8;
+
+    /// <summary>Of the pixels in the widest vector.</summary>
+    const int MostLanes = 8;
+
+    /// <summary>How many pixels a kernel takes at a time; each gives the same pixels.</summary>
+    internal enum Lanes
+    {
+        /// <summary>As many as the processor's vectors hold, else one.</summary>
+        Widest,
+        One,
+        Four,
+        Eight,
+    }
 
     /// <summary>Whether the canvas's pixels and the raster's can be copied so.</summary>
     public static bool CanCopy(in PixelMemory target, in PixelMemory source) =>
@@ -29,15 +45,15 @@ static unsafe class RasterCopy
     /// <param name="clips">In the target's pixels, rectangles that do not overlap; nothing outside them changes.</param>
     /// <param name="reach">In the target's pixels, a clip that the rectangles share.</param>
     /// <param name="alpha">Multiplies the source's own.</param>
-    /// <param name="isVectorised">Eight pixels at a time, else the same pixels one by one, to the same result.</param>
+    /// <param name="lanes">The widest the processor has, unless a test chooses; any others are emulated, to the same pixels.</param>
     public static void Placed(in PixelMemory target, IReadOnlyList<SKRectI> clips, SKRectI reach, in PixelMemory source,
-        SKPointI corner, byte alpha, bool isVectorised = true)
+        SKPointI corner, byte alpha, Lanes lanes = Lanes.Widest)
     {
         reach.Intersect(SKRectI.Create(corner.X, corner.Y, source.Width, source.Height));
         reach.Intersect(SKRectI.Create(target.Width, target.Height));
         if (alpha == 0 || reach.IsEmpty) return;
 
-        isVectorised &= Vector256.IsHardwareAccelerated;
+        lanes = Chosen(lanes);
         uint scale = alpha + 1u;
         int targetStride = target.RowBytes / sizeof(uint), sourceStride = source.RowBytes / sizeof(uint);
         for (int i = 0; i < clips.Count; i++)
@@ -47,8 +63,12 @@ static unsafe class RasterCopy
             {
                 var into = (uint*)target.Address + (nint)y * targetStride + clip.Left;
                 var from = (uint*)source.Address + (nint)(y - corner.Y) * sourceStride + (clip.Left - corner.X);
-                int x = 0, count = clip.Width;
-                for (; isVectorised && x + Lanes <= count; x += Lanes) LayEight(into + x, Vector256.Load(from + x), scale);
+                int count = clip.Width, x = lanes switch
+                {
+                    Lanes.Eight => Lay<PixelVector256>(into, from, count, scale),
+                    Lanes.Four => Lay<PixelVector128>(into, from, count, scale),
+                    _ => 0,
+                };
                 for (; x < count; x++) into[x] = Over(Scaled(from[x], scale), into[x]);
             }
         }
@@ -61,7 +81,7 @@ static unsafe class RasterCopy
     /// <param name="matrix">From the source's pixels to the target's.</param>
     /// <inheritdoc cref="Placed"/>
     public static void Filtered(in PixelMemory target, IReadOnlyList<SKRectI> clips, SKRectI reach, in PixelMemory source,
-        in SKMatrix matrix, byte alpha, bool isVectorised = true)
+        in SKMatrix matrix, byte alpha, Lanes lanes = Lanes.Widest)
     {
         if (alpha == 0 || !matrix.TryInvert(out var inverse)) return;
         reach.Intersect(SKRectI.Ceiling(matrix.MapRect(SKRect.Create(source.Width, source.Height)), outwards: true));
@@ -69,8 +89,7 @@ static unsafe class RasterCopy
         if (reach.IsEmpty) return;
 
         // Pairs of pixels need a raster of two at least each way.
-        isVectorised &= Avx2.IsSupported && source.Width > 1 && source.Height > 1;
-        var copy = new Copy(source, inverse, alpha + 1, isVectorised);
+        var copy = new Copy(source, inverse, alpha + 1, source.Width > 1 && source.Height > 1 ? Chosen(lanes) : Lanes.One);
         var rows = (uint*)target.Address;
         int stride = target.RowBytes / sizeof(uint);
         for (int i = 0; i < clips.Count; i++)
@@ -84,21 +103,29 @@ static unsafe class RasterCopy
         }
     }
 
+    static Lanes Chosen(Lanes lanes) => lanes switch
+    {
+        Lanes.Widest when Vector256.IsHardwareAccelerated => Lanes.Eight,
+        Lanes.Widest when Vector128.IsHardwareAccelerated => Lanes.Four,
+        Lanes.Widest => Lanes.One,
+        _ => lanes,
+    };
+
     /// <summary>One raster on its way into the target, and where each target pixel's centre falls in it.</summary>
     internal readonly struct Copy
     {
         readonly uint* pixels;
         readonly int stride, width, height, scale;
-        readonly bool isVectorised;
+        readonly Lanes lanes;
 
         /// <summary>The source point of a target pixel's centre is (a x + b y + c, d x + e y + f), in the source's pixels.</summary>
         readonly double a, b, c, d, e, f;
 
         readonly double acrossInverse, downInverse;
 
-        public Copy(in PixelMemory source, in SKMatrix inverse, int scale, bool isVectorised)
+        public Copy(in PixelMemory source, in SKMatrix inverse, int scale, Lanes lanes)
         {
-            this.isVectorised = isVectorised;
+            this.lanes = lanes;
             pixels = (uint*)source.Address;
             stride = source.RowBytes / sizeof(uint);
             (width, height, this.scale) = (source.Width, source.Height, scale);
@@ -129,18 +156,28 @@ static unsafe class RasterCopy
             // In 16.16 fixed point, made half a pixel less, so that whole numbers are pixel centres.
             int u = Fixed(a * from + b * y + c) - Half, v = Fixed(d * from + e * y + f) - Half;
             int du = Fixed(a), dv = Fixed(d);
-            if (!isVectorised)
-            {
-                for (int x = from; x < to; x++, u += du, v += dv) Pixel(row + x, u, v);
-                return;
-            }
+            if (lanes == Lanes.Eight) Blocks<PixelVector256>(row, from, to, u, v, du, dv);
+            else if (lanes == Lanes.Four) Blocks<PixelVector128>(row, from, to, u, v, du, dv);
+            else for (int x = from; x < to; x++, u += du, v += dv) Pixel(row + x, u, v);
+        }
 
-            var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
-            var (stepsU, stepsV) = (lanes * du, lanes * dv);
-            for (int x = from; x < to; x += Lanes, u += du * Lanes, v += dv * Lanes)
-            {
-                EightPixels(row + x, u, v, stepsU, stepsV, Math.Min(to - x, Lanes));
-            }
+        /// <summary>The pixels of a row, as many at a time as a vector holds.</summary>
+        /// <param name="u">At the first pixel, in 16.16 fixed point; <paramref name="v"/> the same.</param>
+        /// <param name="du">What u grows by from one pixel to the next; <paramref name="dv"/> the same for v.</param>
+        void Blocks<T>(uint* row, int from, int to, int u, int v, int du, int dv) where T : unmanaged, IPixelVector<T>
+        {
+            var (stepsU, stepsV) = (T.Indices * T.Create(du), T.Indices * T.Create(dv));
+            int x = from;
+            for (; x + T.Count <= to; x += T.Count, u += du * T.Count, v += dv * T.Count) Block(row + x, u, v, stepsU, stepsV);
+            if (x == to) return;
+
+            // The last few go through a copy, so that no pixel beyond them is read or written; painted one at a time, they would cost
+            // about as many vectors again.
+            var last = stackalloc uint[MostLanes];
+            Span<uint> rest = new(row + x, to - x), copy = new(last, to - x);
+            rest.CopyTo(copy);
+            Block(last, u, v, stepsU, stepsV);
+            copy.CopyTo(rest);
         }
 
         static int Fixed(double value) => (int)Math.Round(value * One);
@@ -164,60 +201,38 @@ static unsafe class RasterCopy
             ((((first & Pair) * (256 - weight) + (second & Pair) * weight) >> 8) & Pair)
             | ((((first >> 8) & Pair) * (256 - weight) + ((second >> 8) & Pair) * weight) & ~Pair);
 
-        /// <summary>The same for eight pixels side by side, with each channel in a 16-bit lane of its own.</summary>
+        /// <summary>The same for pixels side by side, with each channel in a 16-bit lane of its own.</summary>
         /// <param name="stepsU">What u grows by from the first of the pixels to each; <paramref name="stepsV"/> the same for v.</param>
-        /// <param name="count">Of the pixels from the target on that are painted; the rest are neither read nor written.</param>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        void EightPixels(uint* target, int u, int v, Vector256<int> stepsU, Vector256<int> stepsV, int count)
+        void Block<T>(uint* target, int u, int v, T stepsU, T stepsV) where T : unmanaged, IPixelVector<T>
         {
-            var us = Vector256.Create(u) + stepsU;
-            var vs = Vector256.Create(v) + stepsV;
-            var inside = Vector256.GreaterThanOrEqual(us, Vector256.Create(-Half)) & Vector256.LessThan(us, Vector256.Create(width * One - Half))
-                & Vector256.GreaterThanOrEqual(vs, Vector256.Create(-Half)) & Vector256.LessThan(vs, Vector256.Create(height * One - Half));
-            var present = Vector256.LessThan(Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7), Vector256.Create(count));
-            inside &= present;
-            if (inside == Vector256<int>.Zero) return;
+            var us = T.Create(u) + stepsU;
+            var vs = T.Create(v) + stepsV;
+            var inside = T.GreaterThan(us, T.Create(-Half - 1)) & T.LessThan(us, T.Create(width * One - Half))
+                & T.GreaterThan(vs, T.Create(-Half - 1)) & T.LessThan(vs, T.Create(height * One - Half));
+            if (inside.IsZero) return;
 
             // Each pixel mixes two neighbours in each of two rows, read together as one 64-bit word from each row.
-            var (left, across) = Pairs(Vector256.ShiftRightArithmetic(us, 16), us, width);
-            var (upper, down) = Pairs(Vector256.ShiftRightArithmetic(vs, 16), vs, height);
-            var places = upper * stride + left;
-            var (upperLeft, upperRight) = Read((int*)&places, 0);
-            var (lowerLeft, lowerRight) = Read((int*)&places, stride);
-            if ((upperLeft | upperRight | lowerLeft | lowerRight) == Vector256<uint>.Zero) return;
+            var (left, across) = Pairs(us >> 16, us, width);
+            var (upper, down) = Pairs(vs >> 16, vs, height);
+            var places = upper * T.Create(stride) + left;
+            var (upperLeft, upperRight) = T.ReadPairs(pixels, (int*)&places);
+            var (lowerLeft, lowerRight) = T.ReadPairs(pixels + stride, (int*)&places);
+            if ((upperLeft | upperRight | lowerLeft | lowerRight).IsZero) return;
 
             // Red and blue, then green and alpha, each channel in a 16-bit lane: across each row, then down.
-            var rest = Vector256.Create((ushort)256) - across;
+            var rest = T.Create(Wholes) - across;
             var topEvens = Mix(Evens(upperLeft), Evens(upperRight), rest, across);
             var topOdds = Mix(Odds(upperLeft), Odds(upperRight), rest, across);
             var bottomEvens = Mix(Evens(lowerLeft), Evens(lowerRight), rest, across);
             var bottomOdds = Mix(Odds(lowerLeft), Odds(lowerRight), rest, across);
-            rest = Vector256.Create((ushort)256) - down;
+            rest = T.Create(Wholes) - down;
             var evens = Mix(topEvens, bottomEvens, rest, down);
             var odds = Mix(topOdds, bottomOdds, rest, down);
-            if (scale < 256) (evens, odds) = (Scaled(evens, (ushort)scale), Scaled(odds, (ushort)scale));
+            if (scale < Whole) (evens, odds) = (Scaled(evens, (uint)scale), Scaled(odds, (uint)scale));
 
-            bool isWhole = count == Lanes;
-            var under = isWhole ? Vector256.Load(target) : Avx2.MaskLoad(target, present.AsUInt32());
-            var laid = Over(evens, odds, under);
-            if (isWhole) Vector256.ConditionalSelect(inside.AsUInt32(), laid, under).Store(target);
-            else Avx2.MaskStore(target, inside.AsUInt32(), laid);
-        }
-
-        /// <summary>
-        /// The pixel at each of eight places, so many pixels further on, and the one to its right. Eight loads of two pixels
-        /// cost less than four gathers of eight, which are slow on some processors.
-        /// </summary>
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        (Vector256<uint> Lefts, Vector256<uint> Rights) Read(int* places, int offset)
-        {
-            var at = pixels + offset;
-            var low = Vector256.Create(*(ulong*)(at + places[0]), *(ulong*)(at + places[1]), *(ulong*)(at + places[4]), *(ulong*)(at + places[5]));
-            var high = Vector256.Create(*(ulong*)(at + places[2]), *(ulong*)(at + places[3]), *(ulong*)(at + places[6]), *(ulong*)(at + places[7]));
-
-            // Each 128-bit half of the two words holds two pairs, lying so that their left pixels, and their right ones, fall in order.
-            return (Avx.Shuffle(low.AsSingle(), high.AsSingle(), 0b10_00_10_00).AsUInt32(),
-                Avx.Shuffle(low.AsSingle(), high.AsSingle(), 0b11_01_11_01).AsUInt32());
+            var under = T.Load(target);
+            T.Select(inside, Over(evens, odds, under), under).Store(target);
         }
 
         /// <summary>
@@ -227,37 +242,47 @@ static unsafe class RasterCopy
         /// </summary>
         /// <param name="positions">In 16.16 fixed point, whose whole part is the column or row.</param>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        internal static (Vector256<int> First, Vector256<ushort> Weight) Pairs(Vector256<int> places, Vector256<int> positions, int count)
+        internal static (T First, T Weight) Pairs<T>(T places, T positions, int count) where T : unmanaged, IPixelVector<T>
         {
-            var last = Vector256.Create(count - 2);
-            var weights = Vector256.ShiftRightLogical(positions, 8) & Vector256.Create(0xFF);
-            weights = Vector256.ConditionalSelect(Vector256.LessThan(places, Vector256<int>.Zero), Vector256<int>.Zero, weights);
-            weights = Vector256.ConditionalSelect(Vector256.GreaterThan(places, last), Vector256.Create(256), weights);
-            return (Vector256.Min(Vector256.Max(places, Vector256<int>.Zero), last), Spread(weights.AsUInt32()));
+            var last = T.Create(count - 2);
+            var weights = (positions >>> 8) & T.Create(0xFF);
+            weights &= ~T.LessThan(places, T.Create(0));
+            weights = T.Select(T.GreaterThan(places, last), T.Create(Whole), weights);
+            return (T.Min(T.Max(places, T.Create(0)), last), Spread(weights));
         }
 
         /// <summary>Between two sets of channels; the weight of the second, and the rest of 256, in 256ths.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        static Vector256<ushort> Mix(Vector256<ushort> first, Vector256<ushort> second, Vector256<ushort> rest, Vector256<ushort> weight) =>
-            Vector256.ShiftRightLogical(first * rest + second * weight, 8);
+        static T Mix<T>(T first, T second, T rest, T weight) where T : unmanaged, IPixelVector<T> =>
+            T.ShiftHalvesRight(T.MultiplyHalves(first, rest) + T.MultiplyHalves(second, weight), 8);
     }
 
-    /// <summary>Eight pixels, laid over those under them, each channel times so many 256ths first.</summary>
-    static void LayEight(uint* target, Vector256<uint> pixels, uint scale)
+    /// <summary>The pixels of a row, as many at a time as a vector holds, while a whole vector is left.</summary>
+    /// <returns>How many were laid.</returns>
+    static int Lay<T>(uint* into, uint* from, int count, uint scale) where T : unmanaged, IPixelVector<T>
     {
-        if (pixels == Vector256<uint>.Zero) return;
+        int x = 0;
+        for (; x + T.Count <= count; x += T.Count) Lay(into + x, T.Load(from + x), scale);
+        return x;
+    }
+
+    /// <summary>Pixels side by side, laid over those under them, each channel times so many 256ths first.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void Lay<T>(uint* target, T pixels, uint scale) where T : unmanaged, IPixelVector<T>
+    {
+        if (pixels.IsZero) return;
 
         // Much of a backdrop is opaque, and needs no mixing.
-        if (scale == 256 && Vector256.GreaterThanOrEqualAll(pixels, Vector256.Create(0xFF000000u)))
+        if (scale == Whole && (~pixels & T.Create(Opaque)).IsZero)
         {
             pixels.Store(target);
             return;
         }
 
         var (evens, odds) = (Evens(pixels), Odds(pixels));
-        if (scale < 256) (evens, odds) = (Scaled(evens, (ushort)scale), Scaled(odds, (ushort)scale));
+        if (scale < Whole) (evens, odds) = (Scaled(evens, scale), Scaled(odds, scale));
 
-        Over(evens, odds, Vector256.Load(target)).Store(target);
+        Over(evens, odds, T.Load(target)).Store(target);
     }
 
     /// <summary>Each channel times so many 256ths, at most 256.</summary>
@@ -265,28 +290,29 @@ static unsafe class RasterCopy
 
     /// <summary>The same for channels that each have a 16-bit lane of their own.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector256<ushort> Scaled(Vector256<ushort> channels, ushort factor) =>
-        Vector256.ShiftRightLogical(channels * Vector256.Create(factor), 8);
+    static T Scaled<T>(T channels, uint factor) where T : unmanaged, IPixelVector<T> =>
+        T.ShiftHalvesRight(T.MultiplyHalves(channels, T.Create(factor << 16 | factor)), 8);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector256<ushort> Evens(Vector256<uint> pixels) => (pixels & Vector256.Create(Pair)).AsUInt16();
+    static T Evens<T>(T pixels) where T : unmanaged, IPixelVector<T> => pixels & T.Create(Pair);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector256<ushort> Odds(Vector256<uint> pixels) => (Vector256.ShiftRightLogical(pixels, 8) & Vector256.Create(Pair)).AsUInt16();
+    static T Odds<T>(T pixels) where T : unmanaged, IPixelVector<T> => (pixels >>> 8) & T.Create(Pair);
 
     /// <summary>A premultiplied pixel laid over another.</summary>
     static uint Over(uint pixel, uint under) => pixel + Scaled(under, 256 - (pixel >> 24));
 
-    /// <summary>The same for eight pixels, with each channel in a 16-bit lane of its own: red and blue, or green and alpha.</summary>
+    /// <summary>The same for pixels side by side, with each channel in a 16-bit lane of its own: red and blue, or green and alpha.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector256<uint> Over(Vector256<ushort> evens, Vector256<ushort> odds, Vector256<uint> under)
+    static T Over<T>(T evens, T odds, T under) where T : unmanaged, IPixelVector<T>
     {
-        var cover = Vector256.Create((ushort)256) - Spread(Vector256.ShiftRightLogical(odds.AsUInt32(), 16));
-        evens += Vector256.ShiftRightLogical(Evens(under) * cover, 8);
-        odds += Vector256.ShiftRightLogical(Odds(under) * cover, 8);
-        return evens.AsUInt32() | Vector256.ShiftLeft(odds.AsUInt32(), 8);
+        var cover = T.Create(Wholes) - Spread(odds >>> 16);
+        evens += T.ShiftHalvesRight(T.MultiplyHalves(Evens(under), cover), 8);
+        odds += T.ShiftHalvesRight(T.MultiplyHalves(Odds(under), cover), 8);
+        return evens | (odds << 8);
     }
 
-    /// <summary>A value in both 16-bit lanes of its 32.</summary>
-    static Vector256<ushort> Spread(Vector256<uint> values) => (values | Vector256.ShiftLeft(values, 16)).AsUInt16();
+    /// <summary>A value less than 2¹⁶ in both 16-bit lanes of its 32.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static T Spread<T>(T values) where T : unmanaged, IPixelVector<T> => values | (values << 16);
 }

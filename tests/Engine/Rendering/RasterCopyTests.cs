@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Garnolt.Engine.Tests;
@@ -23,7 +22,12 @@ public sealed class RasterCopyTests
         ["faded"] = (Turned(-12, 35.5f, 25.5f), 140, Whole),
         ["clipped"] = (Turned(20, 45.5f, 5.5f), 255, new SKRectI(50, 20, 77, 61)),
         ["partly off the canvas"] = (Turned(30, -10.4f, 70.3f), 255, Whole),
+        ["shrunk far and nearly faded away"] = (Turned(-70, 20.7f, 90.2f).PreConcat(SKMatrix.CreateScale(0.15f, 0.2f)), 3, Whole),
+        ["clipped to a few columns at the canvas's edge"] = (Turned(3, 95.2f, 40.4f), 200, new SKRectI(Width - 5, 0, Width, Height)),
     };
+
+    /// <summary>Those that take several pixels at a time, each to be compared with one at a time.</summary>
+    static readonly RasterCopy.Lanes[] vectors = [RasterCopy.Lanes.Four, RasterCopy.Lanes.Eight];
 
     static SKRectI Whole => SKRectI.Create(Width, Height);
 
@@ -55,17 +59,11 @@ public sealed class RasterCopyTests
 
     [Theory]
     [MemberData(nameof(Placements))]
-    public void EightPixelsAtATimeGiveWhatOneAtATimeGives(string placement)
+    public void SeveralPixelsAtATimeGiveWhatOneAtATimeGives(string placement)
     {
         var (matrix, alpha, clip) = placements[placement];
         using var source = Source(hasRim: false);
-        using var vectorised = Target();
-        using var single = Target();
-        Draw(vectorised, clip, source, matrix, alpha, isVectorised: true);
-        Draw(single, clip, source, matrix, alpha, isVectorised: false);
-
-        Assert.Equal(Pixels(single), Pixels(vectorised));
-        Assert.NotEqual(Pixels(Target()), Pixels(single));
+        AllLanesPaintAlike((target, lanes) => Draw(target, clip, source, matrix, alpha, lanes));
     }
 
     [Theory]
@@ -85,17 +83,17 @@ public sealed class RasterCopyTests
             canvas.DrawImage(image, left, top, new SKSamplingOptions(SKFilterMode.Nearest), paint);
         }
 
-        foreach (bool isVectorised in (bool[])[true, false])
-        {
-            using var actual = Target();
-            using (var into = actual.PeekPixels())
-            using (var from = source.PeekPixels())
-            {
-                RasterCopy.Placed(PixelMemory.Of(into), [clip], Whole, PixelMemory.Of(from), new SKPointI(left, top), alpha, isVectorised);
-            }
+        using var actual = Target();
+        Place(actual, RasterCopy.Lanes.One);
+        var (worst, at) = Difference(expected, actual, (_, _) => true);
+        Assert.True(worst <= Tolerance, $"a channel differs by {worst} at {at}");
+        AllLanesPaintAlike(Place);
 
-            var (worst, at) = Difference(expected, actual, (_, _) => true);
-            Assert.True(worst <= Tolerance, $"a channel differs by {worst} at {at}");
+        void Place(SKBitmap target, RasterCopy.Lanes lanes)
+        {
+            using var into = target.PeekPixels();
+            using var from = source.PeekPixels();
+            RasterCopy.Placed(PixelMemory.Of(into), [clip], Whole, PixelMemory.Of(from), new SKPointI(left, top), alpha, lanes);
         }
     }
 
@@ -103,15 +101,32 @@ public sealed class RasterCopyTests
     [Fact]
     public void EveryPairReadLiesWithinTheRasterAndHoldsItsEdge()
     {
-        var places = Vector256.Create(int.MinValue, -70_000, -2, -1, 0, 38, 39, int.MaxValue);
-        var positions = places * (1 << 16) + Vector256.Create(0x4000);
-        var (first, weight) = RasterCopy.Copy.Pairs(places, positions, 40);
+        int[] places = [int.MinValue, -70_000, -2, -1, 0, 38, 39, int.MaxValue];
+        var (first, weight) = Pairs<PixelVector256>(places);
+        Assert.Equal([0, 0, 0, 0, 0, 38, 38, 38], first);
+        const int Quarter = 64 << 16 | 64, All = 256 << 16 | 256;
+        Assert.Equal([0, 0, 0, 0, Quarter, Quarter, All, All], weight);
 
-        Assert.Equal([0, 0, 0, 0, 0, 38, 38, 38], ToArray(first));
-        Assert.Equal([0, 0, 0, 0, 64, 64, 256, 256], ToArray(weight.AsInt32() & Vector256.Create(0xFFFF)));
-        Assert.Equal(ToArray(weight.AsInt32() & Vector256.Create(0xFFFF)), ToArray(Vector256.ShiftRightLogical(weight.AsInt32(), 16)));
+        var (firstHalf, secondHalf) = (Pairs<PixelVector128>(places[..4]), Pairs<PixelVector128>(places[4..]));
+        Assert.Equal(first, firstHalf.First.Concat(secondHalf.First));
+        Assert.Equal(weight, firstHalf.Weight.Concat(secondHalf.Weight));
 
-        static int[] ToArray(Vector256<int> vector) => [.. Enumerable.Range(0, Vector256<int>.Count).Select(i => vector.GetElement(i))];
+        static unsafe (int[] First, int[] Weight) Pairs<T>(int[] places) where T : unmanaged, IPixelVector<T>
+        {
+            var positions = places.Select(place => place * (1 << 16) + 0x4000).ToArray();
+            fixed (int* at = places, within = positions)
+            {
+                var (first, weight) = RasterCopy.Copy.Pairs(T.Load((uint*)at), T.Load((uint*)within), 40);
+                var result = (First: new int[T.Count], Weight: new int[T.Count]);
+                fixed (int* firstAt = result.First, weightAt = result.Weight)
+                {
+                    first.Store((uint*)firstAt);
+                    weight.Store((uint*)weightAt);
+                }
+
+                return result;
+            }
+        }
     }
 
     /// <summary>A raster one or two pixels thin has no pair, or only one, to read across it.</summary>
@@ -120,7 +135,7 @@ public sealed class RasterCopyTests
     [InlineData(2, 30)]
     [InlineData(30, 1)]
     [InlineData(30, 2)]
-    public void AThinRasterIsPaintedEightPixelsAtATimeAsOneAtATime(int width, int height)
+    public void AThinRasterIsPaintedSeveralPixelsAtATimeAsOneAtATime(int width, int height)
     {
         using var source = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(source))
@@ -132,13 +147,7 @@ public sealed class RasterCopyTests
         }
 
         var matrix = Turned(25, 50.3f, 20.6f).PreConcat(SKMatrix.CreateScale(2.5f, 2.5f));
-        using var vectorised = Target();
-        using var single = Target();
-        Draw(vectorised, Whole, source, matrix, 255, isVectorised: true);
-        Draw(single, Whole, source, matrix, 255, isVectorised: false);
-
-        Assert.Equal(Pixels(single), Pixels(vectorised));
-        Assert.NotEqual(Pixels(Target()), Pixels(single));
+        AllLanesPaintAlike((target, lanes) => Draw(target, Whole, source, matrix, 255, lanes));
     }
 
     [Fact]
@@ -159,11 +168,26 @@ public sealed class RasterCopyTests
         Assert.NotEqual(before, after);
     }
 
-    static void Draw(SKBitmap target, SKRectI clip, SKBitmap source, SKMatrix matrix, byte alpha, bool isVectorised = true)
+    static void Draw(SKBitmap target, SKRectI clip, SKBitmap source, SKMatrix matrix, byte alpha,
+        RasterCopy.Lanes lanes = RasterCopy.Lanes.Widest)
     {
         using var into = target.PeekPixels();
         using var from = source.PeekPixels();
-        RasterCopy.Filtered(PixelMemory.Of(into), [clip], Whole, PixelMemory.Of(from), matrix, alpha, isVectorised);
+        RasterCopy.Filtered(PixelMemory.Of(into), [clip], Whole, PixelMemory.Of(from), matrix, alpha, lanes);
+    }
+
+    /// <summary>Painting one pixel at a time changes the target, and several at a time changes it to the same pixels.</summary>
+    static void AllLanesPaintAlike(Action<SKBitmap, RasterCopy.Lanes> paint)
+    {
+        using var single = Target();
+        paint(single, RasterCopy.Lanes.One);
+        Assert.NotEqual(Pixels(Target()), Pixels(single));
+        foreach (var lanes in vectors)
+        {
+            using var several = Target();
+            paint(several, lanes);
+            Assert.True(Pixels(single).SequenceEqual(Pixels(several)), $"{lanes} at a time paint other pixels");
+        }
     }
 
     static SKMatrix Turned(float degrees, float x, float y) =>
