@@ -24,7 +24,8 @@ sealed class GraphicsCardProbe : IDisposable
     /// <summary>Starts the copy, which answers while this process opens the display and reads the save.</summary>
     public GraphicsCardProbe()
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath ?? "")
+        if (Environment.ProcessPath is not { } game) return;
+        var start = new ProcessStartInfo(game)
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,
