@@ -8,47 +8,45 @@ sealed class InputTranslator(InputQueue input, GameWindow window)
 
     ulong lastRelease;
 
-    /// <summary>Whether the report was the player's doing, which the game has been handed.</summary>
-    public bool Translate(in SDL_Event report)
+    /// <summary>Hands the report to the game if it was the player's doing.</summary>
+    public void Translate(in SDL_Event report)
     {
         switch (report.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when report.button.Button == SDLButton.SDL_BUTTON_LEFT && !IsEcho(report.button):
                 input.PointerDown(MousePixel(report.button.x, report.button.y));
-                return true;
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when report.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 lastRelease = report.button.timestamp;
                 input.PointerUp(MousePixel(report.button.x, report.button.y));
-                return true;
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.PointerMove(MousePixel(report.motion.x, report.motion.y));
-                return true;
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.Wheel(MousePixel(report.wheel.mouse_x, report.wheel.mouse_y), report.wheel.y - report.wheel.x);
-                return true;
+                break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN:
                 input.PointerDown(FingerPixel(report.tfinger), PointerOf(report.tfinger));
-                return true;
+                break;
             case SDL_EventType.SDL_EVENT_FINGER_MOTION:
                 input.PointerMove(FingerPixel(report.tfinger), PointerOf(report.tfinger));
-                return true;
+                break;
             case SDL_EventType.SDL_EVENT_FINGER_UP:
                 input.PointerUp(FingerPixel(report.tfinger), PointerOf(report.tfinger));
-                return true;
+                break;
             case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 input.PointerCancel(PointerOf(report.tfinger));
-                return true;
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(report.key.key) is { } key && (!report.key.repeat || key == Key.Backspace):
                 input.Press(key);
-                return true;
+                break;
             case SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(report.key.key) is { } key:
                 input.Release(key);
-                return true;
+                break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 input.Type(report.text.GetText() ?? "");
-                return true;
-            default:
-                return false;
+                break;
         }
     }
 

@@ -19,6 +19,7 @@ static class Program
     {
         try
         {
+            if (arguments is [GraphicsCardProbe.Argument]) return GraphicsCardProbe.Answer();
             if (arguments.Contains("--help") || arguments.Contains("-h")) Tell(Help);
             else Play(SettingsReader.Read(arguments, Environment.GetEnvironmentVariable));
             return 0;
@@ -35,11 +36,13 @@ static class Program
         _ = Task.Run(WarmUpArt);
         _ = Task.Run(WarmUpText);
 
+        using var probe = settings.Drawing == DrawingMethod.Auto ? new GraphicsCardProbe() : null;
+
         // In this order a start that is refused has changed no file and shown no window.
         using var signals = new QuitSignals();
         using var system = new WindowSystem();
         using var claim = DataFolder.Claim(settings.Data);
-        using var window = new GameWindow(settings.Drawing, settings.Data);
+        using var window = new GameWindow(settings.Drawing, settings.Data, probe);
 
         var clock = new FrameClock();
         using var run = new Run(new Host

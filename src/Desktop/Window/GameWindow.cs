@@ -36,12 +36,14 @@ sealed unsafe class GameWindow : IDesktop, IDisposable
     bool isShown;
     bool hasPresented;
 
-    public GameWindow(DrawingMethod method, string dataFolder)
+    /// <param name="probe">For <see cref="DrawingMethod.Auto"/>: OpenGL is tried only where it says that a graphics card draws.</param>
+    public GameWindow(DrawingMethod method, string dataFolder, GraphicsCardProbe? probe)
     {
         this.dataFolder = dataFolder;
         var remembered = WindowPlace.Read(dataFolder);
         OpenGlSurface.AskForPixelFormat();
-        if (method != DrawingMethod.Plain) window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL, remembered);
+        bool triesOpenGl = method == DrawingMethod.OpenGl || (method == DrawingMethod.Auto && probe?.HasGraphicsCard() != false);
+        if (triesOpenGl) window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL, remembered);
         if (window is not null && OpenGlSurface.TryCreate(window, needsGraphicsCard: method == DrawingMethod.Auto) is { } openGl)
         {
             surface = openGl;

@@ -95,7 +95,8 @@ sealed unsafe class OpenGlSurface : IWindowSurface
         SDL_GL_DestroyContext(context);
     }
 
-    static bool IsImitated()
+    /// <summary>Whether the current context is drawn in software.</summary>
+    public static bool IsImitated()
     {
         const uint RendererName = 0x1F01;
 
