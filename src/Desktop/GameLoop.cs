@@ -11,6 +11,9 @@ sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speak
     readonly InputTranslator input = new(run.Input, window);
     bool isFocused = true;
 
+    /// <summary>Other windows hide all of this one, as the system said without being asked.</summary>
+    bool isOccluded;
+
     public void PlayUntilQuit()
     {
         while (true)
@@ -18,6 +21,7 @@ sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speak
             pacer.AwaitFrame(plan.WakesPerSecond(run.TargetFrameRate));
             ReadClock();
             for (SDL_Event report; SDL_PollEvent(&report);) Handle(report);
+            plan.IsOccluded = isOccluded || window.IsCovered;
             if (run.IsQuitRequested || signals.IsRaised) break;
 
             var batch = plan.Take(run.TargetFrameRate);
@@ -64,7 +68,7 @@ sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speak
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST: Focus(false); break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED: Minimise(true); break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED: Minimise(false); break;
-            case SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED: plan.IsOccluded = true; break;
+            case SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED: isOccluded = true; break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED: Expose(); break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED: window.NotePlace(); break;
             default:
@@ -92,7 +96,7 @@ sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speak
     /// <summary>Some of the window shows again, and what it showed may be lost.</summary>
     void Expose()
     {
-        plan.IsOccluded = false;
+        isOccluded = false;
         window.ShowWholeNext();
     }
 }

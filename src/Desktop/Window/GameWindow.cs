@@ -27,6 +27,7 @@ sealed unsafe class GameWindow : IDesktop, IDisposable
 
     readonly SDL_Window* window;
     readonly IWindowSurface surface;
+    readonly X11Cover? cover;
     readonly string dataFolder;
     readonly bool opensMaximized;
 
@@ -55,6 +56,7 @@ sealed unsafe class GameWindow : IDesktop, IDisposable
             surface = new PlainSurface(window);
         }
 
+        cover = X11Cover.Watch(window);
         SDL_SetWindowMinimumSize(window, (int)smallestSize.X, (int)smallestSize.Y);
         if (remembered is not null && IsOnADisplay(remembered.Rect)) SDL_SetWindowPosition(window, remembered.X, remembered.Y);
         place = Measure();
@@ -110,6 +112,9 @@ sealed unsafe class GameWindow : IDesktop, IDisposable
         ? null
         : surface.Begin(new SKSizeI((int)PixelSize.X, (int)PixelSize.Y));
 
+    /// <summary>Whether other windows hide all of this one, where the system says so only when asked.</summary>
+    public bool IsCovered => cover?.IsCovered == true;
+
     /// <summary>Whether the canvas of <see cref="BeginFrame"/> still holds the frame presented last.</summary>
     public bool KeepsLastFrame => surface.KeepsLastFrame;
 
@@ -148,6 +153,7 @@ sealed unsafe class GameWindow : IDesktop, IDisposable
     {
         bool isMaximized = (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0;
         (place with { IsMaximized = isMaximized }).Write(dataFolder);
+        cover?.Dispose();
         surface.Dispose();
         SDL_DestroyWindow(window);
     }
