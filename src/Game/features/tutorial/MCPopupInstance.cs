@@ -10,6 +10,9 @@ public sealed class MCPopupInstance : Singleton_Template<MCPopupInstance>
     /// <summary>The room, in canvas units, that the mascot leaves around what it must not cover.</summary>
     const float Clearance = 12;
 
+    /// <summary>The least climb past a button, in canvas units, so that rounding cannot leave it touching.</summary>
+    const float Step = 1;
+
     /// <summary>How quickly, per second, the mascot makes way for a button that has come up under it.</summary>
     const float MakeWayRate = 10;
 
@@ -116,13 +119,15 @@ public sealed class MCPopupInstance : Singleton_Template<MCPopupInstance>
         var view = Local(stage, Camera.Main.View);
         float beside = stage.Rect.Box.Min.X - Clearance - stand.Max.X;
         float x = stand.Min.X + beside >= view.Min.X + Clearance && Blocks(stand, new Vector2(0, ride), keepClear) ? beside : 0;
+        // Each step climbs above one more of them, so there are no more steps than there are things to keep clear.
         var move = new Vector2(x, ride);
-        for (var blocker = Blocker(stand, move, keepClear); blocker is { } over; blocker = Blocker(stand, move, keepClear))
+        for (int step = 0; step < keepClear.Count && Blocker(stand, move, keepClear) is { } over; step++)
         {
-            move.Y = over.Max.Y + Clearance - stand.Min.Y;
+            move.Y = Math.Max(move.Y, over.Max.Y + Clearance - stand.Min.Y) + Step;
         }
 
-        return stand.Max.Y + move.Y <= view.Max.Y ? move : new Vector2(x, ride);
+        bool fits = Blocker(stand, move, keepClear) is null && stand.Max.Y + move.Y <= view.Max.Y;
+        return fits ? move : new Vector2(x, ride);
     }
 
     /// <summary>The figure and its bubble at full size, where they stand with no move, in the stage's units.</summary>
