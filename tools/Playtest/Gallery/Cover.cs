@@ -37,8 +37,9 @@ static class Cover
         foreach (var label in labels)
         {
             if (label.Owner.IsWithin(mascot)) continue;
-            bool onButton = label.Owner.TryGetInParents<UiButton>() is { } button && (top is null || button.Owner.IsWithin(top));
-            bool isAskedFor = focused is not null && label.Owner.IsWithin(focused) || top is not null && onButton;
+            bool isLit = focused is not null && label.Owner.IsWithin(focused);
+            bool isOnTopButton = top is not null && label.Owner.TryGetInParents<UiButton>()?.Owner.IsWithin(top) == true;
+            bool isAskedFor = isLit || isOnTopButton;
             if (isAskedFor && covers.Any(cover => cover.Overlaps(Ink(label)))) yield return label;
         }
     }
