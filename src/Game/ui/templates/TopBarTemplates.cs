@@ -5,7 +5,8 @@ namespace Garnolt.Game;
 /// <summary>The top bar. Its wood spans the window, so that it hangs from the window's edge and is out of sight when parked.</summary>
 public static class TopBarTemplates
 {
-    const float Height = 90;
+    /// <summary>In canvas units, from the window's top edge.</summary>
+    public const float Height = 90;
     const float PillHeight = 44;
 
     /// <summary>The gem and the shovel pill are alike, so that a long amount reads the same in both.</summary>
