@@ -90,7 +90,8 @@ public sealed class MCPopupInstance : Singleton_Template<MCPopupInstance>
 
     protected override void Begin() => Owner.Rect.AnchoredPosition = new Vector2(-Owner.Rect.Width, 0);
 
-    /// <summary>The notice banner comes up in the same place, so the mascot rides on it. It never covers what the tutorial
+    /// <summary>The mascot stands on the window's bottom edge, and the notice banner comes up in the same place, so it rides
+    /// on that. It never covers what the tutorial
     /// points at, nor a button of the dialog on top: in a wide window it stands beside the column, else above them.</summary>
     protected override void LateTick()
     {
@@ -100,8 +101,10 @@ public sealed class MCPopupInstance : Singleton_Template<MCPopupInstance>
             return;
         }
 
+        // A window taller than the column has its bottom, and the buy bar, below the column's.
         var stage = Owner.Parent!;
-        float ride = Math.Max(stage.ToLocal(UINotify.Instance.Owner.Rect.WorldBounds.Max).Y - stage.Rect.Box.Min.Y - Floor, 0);
+        float ground = stage.ToLocal(Camera.Main.View.Min).Y - stage.Rect.Box.Min.Y;
+        float ride = Math.Max(stage.ToLocal(UINotify.Instance.Owner.Rect.WorldBounds.Max).Y - stage.Rect.Box.Min.Y - Floor, Math.Min(ground, 0));
         var wanted = Aside(stage, ride);
         float follow = 1 - MathF.Exp(-MakeWayRate * Clock.DeltaTime);
         var shown = aside is { } last ? Vector2.Lerp(last, wanted, follow) : wanted;
