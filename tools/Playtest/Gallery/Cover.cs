@@ -4,6 +4,9 @@ namespace Garnolt.Playtest;
 /// floating texts that rise through one another.</summary>
 static class Cover
 {
+    /// <summary>The name of the pooled floating texts.</summary>
+    const string FloatingName = "txtNotify";
+
     /// <summary>What a picture shows covered, a line each.</summary>
     public static IEnumerable<string> Faults(IReadOnlyList<UiText> labels)
     {
@@ -21,8 +24,6 @@ static class Cover
 
         foreach (var label in UnderMascot(labels)) yield return $"the mascot covers \"{label.Layout.PlainText}\"";
     }
-
-    const string FloatingName = "txtNotify";
 
     /// <summary>The buttons of the dialog on top and what the tutorial lights up are what a step asks the player to read.</summary>
     static IEnumerable<UiText> UnderMascot(IReadOnlyList<UiText> labels)

@@ -3,7 +3,6 @@ namespace Garnolt.Game;
 /// <summary>A pool of texts that appear at a point of the world, pop, rise and fade.</summary>
 public sealed class TextNotify : Singleton_Template<TextNotify>
 {
-
     public const float DefaultSeconds = 1.8f;
 
     const int poolSize = 30;
@@ -18,8 +17,9 @@ public sealed class TextNotify : Singleton_Template<TextNotify>
     readonly SpriteTagText[] poolText = new SpriteTagText[poolSize];
     readonly SceneObject[] plates = new SceneObject[poolSize];
 
-    /// <summary>Where and when each text set out, and how long it rises, to tell where it will be.</summary>
+    /// <summary>Where and when each text set out, and for how many seconds and world units it rises, to tell where it will be.</summary>
     readonly (Vector2 From, double At, float Seconds, float Height)[] rises = new (Vector2, double, float, float)[poolSize];
+
     /// <summary>Texts with no room yet near their spot, as a burst of amounts brings: each waits a moment at most.</summary>
     readonly List<WaitingText> waiting = [];
 
