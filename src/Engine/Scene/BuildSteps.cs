@@ -81,6 +81,9 @@ public static class BuildSteps
         /// <summary>Draws the object in front of its parent's neighbours too, wherever the parent is sorted.</summary>
         public SceneObject Raised() => node.Do(() => node.OrderOffset = 1);
 
+        /// <summary>Drawn under its parent's own graphics, as a plate under a label.</summary>
+        public SceneObject Lowered() => node.Do(() => node.OrderOffset = -1);
+
         public SceneObject Hidden() => node.Do(() => node.SetActive(false));
 
         /// <summary>Keeps presses from what lies beneath.</summary>

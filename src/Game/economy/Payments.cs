@@ -8,7 +8,7 @@ public static class Payments
     {
         if (isRewarded) onRewarded();
         else if (error == AdsManager.AdError.NO_INTERNET) ConfirmPopup.ShowMessage("AD FAIL", "There is no internet connection!");
-        else if (remindsToFinish) Notify("You must complete ads first", "#FF0000", "#808080");
+        else if (remindsToFinish) Notify("You must complete ads first");
     });
 
     /// <summary>Takes the gems if the player has that many.</summary>
@@ -46,10 +46,9 @@ public static class Payments
         if (shelf.numPlant < shelf.maxLocation) return true;
 
         shelf.CountPlantAgain();
-        Notify("str_not_enough_space", "#00FF00");
+        Notify("str_not_enough_space");
         return false;
     }
 
-    static void Notify(string text, string color, string background = "") =>
-        TextNotify.Instance.ShowTextNotify(text, GameplayView.instance.NotifyPosition.Position, color, background);
+    static void Notify(string text) => TextNotify.Instance.ShowMessage(text, GameplayView.instance.NotifyPosition.Position);
 }

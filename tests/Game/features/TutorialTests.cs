@@ -160,6 +160,24 @@ public class TutorialTests
         Assert.Contains(Texts.Get("str_Tutorial_3"), game.Texts);
     }
 
+    [Theory]
+    [InlineData(540, 960), InlineData(1920, 1080), InlineData(1100, 1150), InlineData(360, 640)]
+    public void The_mascot_leaves_the_buttons_of_the_wheel_whole_while_it_speaks(int width, int height)
+    {
+        using var game = new HeadlessGame { WindowSize = new Vector2(width, height) };
+        game.Start(SavedGarden.Empty with { Level = 5, Pots = [5, 4, 2], Workers = 1 });
+        GameplayManager.Instance.ShowFeatureNofity();
+        Assert.True(TutorialFollower.Follow(game, 60, () => Tutorial.GetCurrentStep() == SpinTutorialSteps.Spin));
+        game.Wait(1.5);
+
+        Assert.Contains(Texts.Get("str_Tutorial_Spin_2"), game.Texts);
+        var mascot = MCPopupInstance.Instance.Owner;
+        Rect[] covers = [mascot.Rect.WorldBounds, mascot.Find("bubble").Rect.WorldBounds];
+        var buttons = DialogManager.Instance.VisibleDialogs[^1].Owner.AllInChildren<UiButton>(includeInactive: false);
+        Assert.Contains(buttons, button => button.Owner.Name == "btn_free");
+        Assert.DoesNotContain(buttons, button => covers.Any(cover => cover.Overlaps(button.Owner.Rect.WorldBounds)));
+    }
+
     [Fact]
     public void A_quick_player_still_reads_each_speech_for_its_whole_time()
     {

@@ -35,4 +35,26 @@ public sealed class NoticeTests : IDisposable
         game.Wait(2.4);
         Assert.True(Float());
     }
+
+    [Fact]
+    public void Amounts_that_start_at_one_spot_rise_apart_and_a_sentence_lies_on_paper()
+    {
+        string[] amounts = ["+63 K", "+322 K", "+731 K"];
+        foreach (string amount in amounts) TextNotify.Instance.ShowTextNotify(amount, Vector2.Zero, animDuraiton: 1);
+        TextNotify.Instance.ShowMessage("str_not_enough_space", Vector2.Zero);
+
+        var floating = Scenes.FindAll<UiText>().Where(label => label.Owner.Name == "txtNotify" && label.Owner.IsActive).ToList();
+        Assert.Equal(4, floating.Count);
+        for (double seconds = 0; seconds < 1.4; seconds += 0.2)
+        {
+            var inks = floating.Select(Ink).ToList();
+            Assert.All(inks, ink => Assert.Single(inks, other => other.Overlaps(ink)));
+            game.Wait(0.2);
+        }
+
+        var plates = floating.Select(label => label.Owner.Find("plate").IsActiveSelf);
+        Assert.Equal([false, false, false, true], plates);
+
+        static Rect Ink(UiText label) => Rect.Around(label.Owner.Position, label.Layout.Size * label.Owner.WorldScale);
+    }
 }

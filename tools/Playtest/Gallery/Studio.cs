@@ -31,6 +31,7 @@ sealed partial class Studio(HeadlessGame game, string folder, Action<string> rep
     {
         Keep(name, game.Shot());
         var labels = Sight.Labels().ToList();
+        foreach (var fault in Cover.Faults(labels)) report($"{name}: {fault}");
         foreach (var label in labels)
         {
             var text = label.Layout;

@@ -32,6 +32,9 @@ public sealed partial class TutorialManager
     /// <summary>The light and the hand stay on it while its dialog springs open or the window is resized.</summary>
     SceneObject? focusedWidget;
 
+    /// <summary>The widget that the light and the hand are on, which nothing else may cover.</summary>
+    public SceneObject? FocusedWidget => focusedWidget;
+
     UiButton? focusedButton;
 
     /// <summary>The gesture that the player can see the hand making, if any.</summary>

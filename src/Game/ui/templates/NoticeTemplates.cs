@@ -24,7 +24,9 @@ public static class NoticeTemplates
         .Clickable()
         .With<UINotify>();
 
+    /// <summary>An amount floats bare; a sentence for the player lies on the plate, brown on paper like the banner's.</summary>
     [Template("Template/txtNotify")]
     static SceneObject FloatingText() => Skin.Outlined("txtNotify", fontSize: 24).Size(470, 72)
-        .With(new SpriteTagText { SpriteAsset = Texts.Atlas });
+        .With(new SpriteTagText { SpriteAsset = Texts.Atlas })
+        .Holding(Skin.Card("plate", 0, 0).Lowered().Hidden());
 }

@@ -198,7 +198,7 @@ public abstract partial class PlantNormal : IPointerHandler, IDragHandler
         }
         else if (gradePlant >= HighestLevel)
         {
-            TextNotify.Instance.ShowTextNotify("str_max_level", View.NotifyPosition.Position, Color.Green.ToHtml());
+            TextNotify.Instance.ShowMessage("str_max_level", View.NotifyPosition.Position);
             SlideBack();
         }
         else

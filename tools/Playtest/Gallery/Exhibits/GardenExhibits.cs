@@ -21,6 +21,22 @@ static class GardenExhibits
     [Exhibit]
     static void Late(Studio studio) => Garden(studio, "garden_late", SavedGarden.End with { Money = Studio.HugeAmount });
 
+    /// <summary>Workers who unload together, and the amounts that rise from the machine.</summary>
+    [Exhibit]
+    static void Unload(Studio studio)
+    {
+        const int Together = 3, Shots = 4;
+        const double Patience = 60, BetweenShots = 0.15;
+
+        studio.Game.Start(SavedGarden.End);
+        studio.Game.WaitUntil(() => Sight.Labels().Count(label => label.Owner.Name == "txtNotify") >= Together, Patience);
+        for (int shot = 1; shot <= Shots; shot++)
+        {
+            studio.Moment($"garden_unload_{shot}");
+            studio.Game.Wait(BetweenShots);
+        }
+    }
+
     [Exhibit]
     static void WideWindow(Studio studio)
     {
