@@ -104,6 +104,32 @@ public sealed class LuckySpinTests : IDisposable
         Assert.Equal(Gems - Price + 20, game.State.Gems);
     }
 
+    [Theory]
+    [InlineData("GEM:20", 20, "0", 0)]
+    [InlineData("GEM:7", 0, "0", 0)]
+    [InlineData("GEM:99999999999999999999", 0, "0", 0)]
+    [InlineData("3:20", 0, "0", 0)]
+    [InlineData("SUPER_SPEED:1", 0, "0", 1)]
+    [InlineData("SUPER_SPEED:2", 0, "0", 0)]
+    [InlineData("SUN:6000", 0, "6000", 0)]
+    [InlineData("SUN:1000000000000000000000000", 0, "0", 0)]
+    public void A_prize_owed_from_the_last_run_is_paid_only_if_the_wheel_can_give_it(string owed, long gems, string sun, int boosts)
+    {
+        const string Income = "10";
+        game.Start(SavedGarden.Empty with
+        {
+            Level = 5,
+            Gems = Gems,
+            Money = "0",
+            Edit = (save, _) => { save.SaveSunPerSecond(Income); Store.SetString("SpinPrize", owed); },
+        });
+        game.Wait(3);
+
+        var running = Enumerable.Range(0, DataBaseLocal.BoostCount).Count(id => DataAPIManager.instance.GetBoostData(id)!.bought);
+        Assert.Equal((Gems + gems, sun, boosts), (game.State.Gems, game.State.Money, running));
+        Assert.False(OwedSpinPrize.IsOwed);
+    }
+
     [Fact]
     public void Golden_boxes_won_while_quitting_land_in_the_garden_at_the_next_start()
     {
