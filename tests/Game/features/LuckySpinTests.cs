@@ -3,7 +3,7 @@ namespace Garnolt.Tests;
 public sealed class LuckySpinTests : IDisposable
 {
     const int Price = 15, Gems = 200;
-    const int TwentyGems = 2, GoldenBoxes = 3, FiveGems = 6;
+    const int TwentyGems = 2, GoldenBoxes = 3, LargeSun = 4, FiveGems = 6;
 
     readonly HeadlessGame game = new();
 
@@ -128,6 +128,26 @@ public sealed class LuckySpinTests : IDisposable
         var running = Enumerable.Range(0, DataBaseLocal.BoostCount).Count(id => DataAPIManager.instance.GetBoostData(id)!.bought);
         Assert.Equal((Gems + gems, sun, boosts), (game.State.Gems, game.State.Money, running));
         Assert.False(OwedSpinPrize.IsOwed);
+    }
+
+    [Theory]
+    [InlineData(0.0), InlineData(2.0)]
+    public void Sun_won_by_a_turn_cut_short_by_a_power_cut_is_paid_in_full_at_the_next_start(double awaySeconds)
+    {
+        OpenWheel(SavedGarden.Mid with { Gems = Gems });
+        game.Wait(5);
+        Spin("btn_gem", LargeSun);
+        game.Wait(0.5);
+        string prize = OwedSpinPrize.Peek()!.Value.Amount;
+        string money = DataAPIManager.instance.GetMoney();
+        game.Kill();
+        game.Away(awaySeconds);
+
+        game.Start();
+        game.Wait(3);
+
+        Assert.False(OwedSpinPrize.IsOwed);
+        Assert.True(Number(game.State.Money) >= Number(MathScript.instance.Sum(money, prize)), $"{game.State.Money} < {money} + {prize}");
     }
 
     [Fact]

@@ -40,11 +40,10 @@ public sealed partial class Trial
         disk.OperationsUntilPowerCut = cutPoint;
         Make(claim);
         var after = Paid.Read();
-        Require(after != before, $"{claim} pays nothing");
+        Require(after != before, $"{Described(claim)} pays nothing");
         game.Kill();
         disk.OperationsUntilPowerCut = long.MaxValue;
-        string moment = $"{claim} cut at {CutPoints[cutPoint]}";
-        Interruptions[moment] = Interruptions.GetValueOrDefault(moment) + 1;
+        string moment = $"{Described(claim)}, cut at {CutPoints[cutPoint]}";
 
         Start();
         var found = Paid.Read();
@@ -52,6 +51,7 @@ public sealed partial class Trial
         if (found == after)
         {
             Require(!isOffered, $"{moment} offers the claim again");
+            Count($"{moment}, kept whole");
             return;
         }
 
@@ -63,7 +63,21 @@ public sealed partial class Trial
         // How many boxes a golden box brings is drawn anew.
         var (again, once) = claim == Claim.LevelUp14 ? (Paid.Read() with { Pots = 0 }, after with { Pots = 0 }) : (Paid.Read(), after);
         Require(again == once, $"{moment} pays{Environment.NewLine}{again} the second time, not{Environment.NewLine}{once}");
+        Count($"{moment}, undone and claimed again");
+
+        void Count(string outcome) => Interruptions[outcome] = Interruptions.GetValueOrDefault(outcome) + 1;
     }
+
+    static string Described(Claim claim) => claim switch
+    {
+        Claim.VipForGems => "VIP status bought with gems",
+        Claim.Quest => "a quest claimed",
+        Claim.Achievement => "an achievement claimed",
+        Claim.VipGift => "the VIP gift claimed",
+        Claim.LevelUp11 => "a level-up claimed at 11",
+        Claim.LevelUp14 => "a level-up claimed at 14",
+        _ => "a level-up claimed at 17",
+    };
 
     static SavedGarden LevelledUpTo(int level) => SavedGarden.Empty with
     {
