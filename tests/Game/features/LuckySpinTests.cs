@@ -151,6 +151,20 @@ public sealed class LuckySpinTests : IDisposable
     }
 
     [Fact]
+    public void A_turn_writes_its_price_its_prize_and_what_an_earlier_turn_still_owed_at_once()
+    {
+        OpenWheel();
+        Store.SetString("SpinPrize", "GEM:5");
+        var written = new List<(long Gems, string Owed)>();
+        DataAPIManager.instance.AfterWrite += () =>
+            written.Add((RecordJson.Parse<PlayerData>(Store.GetString(PlayerDataEntry.Key)).playerInventory.diamon, Store.GetString("SpinPrize")));
+
+        Spin("btn_gem", TwentyGems);
+
+        Assert.Equal((Gems - Price + 5, "GEM:20"), written[0]);
+    }
+
+    [Fact]
     public void Golden_boxes_won_while_quitting_land_in_the_garden_at_the_next_start()
     {
         OpenWheel();
