@@ -111,6 +111,21 @@ public sealed class StatisticsTests : SaveFixture
         Assert.Equal(["str_save_statistics_mended"], Notices());
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{\"luckySpinData\":null}")]
+    public void A_record_without_its_flags_brings_the_backup_which_stays(string damaged)
+    {
+        File.WriteAllText(PathOf(FileName + ".bak"), handWritten);
+        File.WriteAllText(PathOf(FileName), damaged);
+
+        Start().ForceSave();
+
+        Assert.Equal((9, true, 2), (Statistics.playerData.numberOfPlayTime, Statistics.playerData.hasDoneTutorial, Statistics.playerData.dialySpinCount));
+        Assert.Equal(["str_save_statistics_restored"], Notices());
+        Assert.Equal(handWritten, File.ReadAllText(PathOf(FileName + ".bak")));
+    }
+
     [Fact]
     public void A_new_draw_forgets_the_claims_and_keeps_levels_and_counts()
     {
