@@ -8,7 +8,7 @@ static class Program
         Playtest gallery DIR [--language CODE] [--only NAME] [--size WxH]
         Playtest pace POT [--data DIR] [--seed N] [--offline]
         Playtest bench
-        Playtest stress monkey|beginners|kills|damage|disk|clock|cultures [--data DIR] [--seed N] [--only NAME]
+        Playtest stress monkey|beginners|kills|cuts|damage|disk|clock|cultures [--data DIR] [--seed N] [--only NAME]
         """;
 
     static int Main(string[] arguments)

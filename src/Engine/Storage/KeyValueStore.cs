@@ -7,7 +7,7 @@ namespace Garnolt.Engine;
 /// <summary>Strings and integers by key, kept in one file as a JSON object and read on first use.</summary>
 public sealed class KeyValueStore(SafeFile file)
 {
-    readonly Dictionary<string, Func<string, bool>> checks = [];
+    readonly Dictionary<string, (Func<string, bool> Check, bool TakesOtherKinds)> checks = [];
     Entries? loaded;
     bool changed;
 
@@ -29,18 +29,22 @@ public sealed class KeyValueStore(SafeFile file)
     /// is no better, and its owner must mend the text. Call it before anything is written, or a damaged file may already have become
     /// the backup.
     /// </summary>
-    public void Guard(string key, Func<string, bool> check)
+    /// <param name="takesOtherKinds">
+    /// Has a value that is not a text count as one to be mended, which reads as the fallback, instead of spoiling the whole file.
+    /// </param>
+    public void Guard(string key, Func<string, bool> check, bool takesOtherKinds = false)
     {
-        checks[key] = check;
+        checks[key] = (check, takesOtherKinds);
         if (!changed) loaded = null;
         else if (!Passes(Entries)) loaded = file.Read(Parse, Check) ?? [];
     }
 
     /// <summary>Writes all entries and tells whether that worked. After a failure they go out with the next write.</summary>
+    /// <remarks>A store without entries is never written, so that a file without any is known to be damaged.</remarks>
     public bool Save()
     {
         changed = false;
-        return file.Write(Print(Entries));
+        return Entries.Count == 0 || file.Write(Print(Entries));
     }
 
     public void SaveIfChanged()
@@ -93,17 +97,18 @@ public sealed class KeyValueStore(SafeFile file)
                 _ => entry.Value, // Reads as the fallback: one odd entry is no reason to give up the others.
             };
         }
-        return entries;
+        return entries.Count > 0 ? entries : throw new InvalidDataException("The store has no entries, which no write leaves.");
     }
 
     /// <summary>Throws when a guarded entry is unreadable, and answers whether every one can be used as it stands.</summary>
     bool Check(Entries entries)
     {
         var isSound = true;
-        foreach (var (key, check) in checks)
+        foreach (var (key, (check, takesOtherKinds)) in checks)
         {
             if (!entries.TryGetValue(key, out var value)) continue;
-            isSound &= check(value as string ?? throw new InvalidDataException($"{key} is not a text."));
+            if (value is string text) isSound &= check(text);
+            else isSound = takesOtherKinds ? false : throw new InvalidDataException($"{key} is not a text.");
         }
         return isSound;
     }

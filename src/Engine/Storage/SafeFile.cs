@@ -23,11 +23,21 @@ public sealed class SafeFile(string path, Disk disk, Func<DateTime> now, Action<
     /// Tells a content that can be used as it stands from one that must be mended first, or rejects it by throwing as the parser does.
     /// A content to be mended counts as unreadable, and is returned, for its owner to mend, only when no sound copy is left.
     /// </param>
-    public T? Read<T>(Func<byte[], T> parse, Func<T, bool>? isSound = null) where T : class
+    /// <param name="fits">
+    /// Prefers a sound backup that fits to a sound file that does not: a file written as one of a pair whose other half never reached
+    /// the disk. Without a backup that fits, the file is taken all the same.
+    /// </param>
+    public T? Read<T>(Func<byte[], T> parse, Func<T, bool>? isSound = null, Func<T, bool>? fits = null) where T : class
     {
         var findings = new Findings<T>(isSound);
         unreadable.Clear();
-        if (TryRead(path, parse, findings) is { } content) return content;
+        if (TryRead(path, parse, findings) is { } content)
+        {
+            if (fits is null || fits(content)) return content;
+            var older = TryRead(backupPath, parse, new Findings<T>(isSound));
+            unreadable.Clear(); // A backup that is no use here is replaced by the next write, as it always is.
+            return older is not null && fits(older) ? older : content;
+        }
 
         var backup = TryRead(backupPath, parse, findings);
         if (backup is not null) Report(StorageTrouble.Restored, findings.FirstError);

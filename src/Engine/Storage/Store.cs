@@ -18,7 +18,8 @@ public static class Store
     public static void SetInt(string key, int value) => current.Value.SetInt(key, value);
 
     /// <inheritdoc cref="KeyValueStore.Guard"/>
-    public static void Guard(string key, Func<string, bool> check) => current.Value.Guard(key, check);
+    public static void Guard(string key, Func<string, bool> check, bool takesOtherKinds = false) =>
+        current.Value.Guard(key, check, takesOtherKinds);
 
     /// <inheritdoc cref="KeyValueStore.Save"/>
     public static bool Save() => current.Value.Save();

@@ -33,6 +33,7 @@ public sealed class KeyValueStoreTests : StorageFixture
     [InlineData("", false)]
     [InlineData("null", false)]
     [InlineData("[1]", false)]
+    [InlineData("{}", false)]
     [InlineData("""{"Data":"12""", false)]
     [InlineData("""{"Data":12}""", false)]
     [InlineData("""{"Data":"not a number"}""", false)]
@@ -51,6 +52,40 @@ public sealed class KeyValueStoreTests : StorageFixture
         Assert.Equal("42", store.GetString("Data"));
         Assert.Equal([damaged], SetAsideTexts);
         Assert.Equal([StorageTrouble.Restored], Troubles);
+    }
+
+    [Theory]
+    [InlineData("""{"Data":"1","Earned":12}""", "3", StorageTrouble.Restored)]
+    [InlineData("""{"Data":"1","Earned":[12]}""", "3", StorageTrouble.Restored)]
+    [InlineData("""{"Data":"1","Earned":"-12"}""", "3", StorageTrouble.Restored)]
+    [InlineData("""{"Data":"1","Earned":"12"}""", "12", null)]
+    public void A_guarded_entry_that_may_be_of_another_kind_is_mended_alone_when_the_backup_has_it_wrong_too(
+        string main, string earned, StorageTrouble? trouble)
+    {
+        File.WriteAllText(FilePath, main);
+        File.WriteAllText(FilePath + ".bak", """{"Data":"0","Earned":"3"}""");
+        var store = new KeyValueStore(Open());
+        store.Guard("Earned", text => int.Parse(text) >= 0, takesOtherKinds: true);
+
+        Assert.Equal((earned, trouble), (store.GetString("Earned", "none"), Troubles.Cast<StorageTrouble?>().SingleOrDefault()));
+        if (trouble is null) return;
+
+        File.WriteAllText(FilePath + ".bak", main);
+        File.WriteAllText(FilePath, main);
+        Troubles.Clear();
+        store = new KeyValueStore(Open());
+        store.Guard("Earned", text => int.Parse(text) >= 0, takesOtherKinds: true);
+
+        Assert.Equal(("1", StorageTrouble.Mended), (store.GetString("Data"), Troubles.Single()));
+    }
+
+    [Fact]
+    public void A_store_without_entries_is_never_written()
+    {
+        var store = new KeyValueStore(Open());
+
+        Assert.True(store.Save());
+        Assert.False(File.Exists(FilePath));
     }
 
     [Fact]

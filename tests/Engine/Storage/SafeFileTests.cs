@@ -67,6 +67,30 @@ public sealed class SafeFileTests : StorageFixture
         Assert.Equal(nextBackup, File.Exists(FilePath + ".bak") ? File.ReadAllText(FilePath + ".bak") : null);
     }
 
+    /// <summary>A content fits when it holds a 2, as the half of a pair that the other half was written with.</summary>
+    [Theory]
+    [InlineData("[2]", "[1]", "[2]", null)]
+    [InlineData("[1]", "[2]", "[2]", null)]
+    [InlineData("[1]", "[0]", "[1]", null)]
+    [InlineData("[1]", null, "[1]", null)]
+    [InlineData("[1]", "junk", "[1]", null)]
+    [InlineData("[1]", "[2?]", "[1]", null)]
+    [InlineData("[1?]", "[2]", "[2]", StorageTrouble.Restored)]
+    [InlineData("junk", "[1]", "[1]", StorageTrouble.Restored)]
+    public void A_sound_backup_that_fits_is_preferred_to_a_sound_file_that_does_not_and_nothing_is_set_aside_for_it(
+        string main, string? backup, string expected, StorageTrouble? trouble)
+    {
+        File.WriteAllText(FilePath, main);
+        if (backup is not null) File.WriteAllText(FilePath + ".bak", backup);
+        var file = Open();
+
+        Assert.Equal(expected, file.Read(Parse, content => !content.Contains('?'), content => content.Contains('2')));
+        file.Write(Bytes("[next]"));
+
+        Assert.Equal(trouble, Troubles.Cast<StorageTrouble?>().SingleOrDefault());
+        Assert.Equal(trouble is null ? [] : [main], SetAsideTexts);
+    }
+
     [Fact]
     public void An_unreadable_file_that_cannot_be_moved_yet_outlives_later_writes_and_earlier_casualties()
     {

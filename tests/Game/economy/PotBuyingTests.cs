@@ -121,6 +121,22 @@ public sealed class PotBuyingTests : IDisposable
         game.WaitUntil(() => Levels().Contains(2), withinSeconds: 3);
     }
 
+    [Theory]
+    [InlineData(1), InlineData(4), InlineData(10)]
+    public void A_pot_earned_by_an_ad_outlives_a_power_cut_soon_after(double seconds)
+    {
+        StartWithAdOnOffer();
+
+        game.Buy(2);
+        game.WaitUntil(() => AdsManager.Instance.IsShowingAd, withinSeconds: 3);
+        game.WaitUntil(() => !AdsManager.Instance.IsShowingAd, withinSeconds: 60);
+        game.Wait(seconds);
+        game.Kill();
+        game.Start();
+
+        game.WaitUntil(() => Levels().Contains(2), withinSeconds: 10);
+    }
+
     [Fact]
     public void Newly_buyable_pots_are_announced_one_after_another_and_only_once()
     {

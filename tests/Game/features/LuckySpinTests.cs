@@ -3,7 +3,7 @@ namespace Garnolt.Tests;
 public sealed class LuckySpinTests : IDisposable
 {
     const int Price = 15, Gems = 200;
-    const int TwentyGems = 2, GoldenBoxes = 3, FiveGems = 6;
+    const int TwentyGems = 2, GoldenBoxes = 3, LargeSun = 4, FiveGems = 6;
 
     readonly HeadlessGame game = new();
 
@@ -102,6 +102,66 @@ public sealed class LuckySpinTests : IDisposable
 
         game.Start();
         Assert.Equal(Gems - Price + 20, game.State.Gems);
+    }
+
+    [Theory]
+    [InlineData("GEM:20", 20, "0", 0)]
+    [InlineData("GEM:7", 0, "0", 0)]
+    [InlineData("GEM:99999999999999999999", 0, "0", 0)]
+    [InlineData("3:20", 0, "0", 0)]
+    [InlineData("SUPER_SPEED:1", 0, "0", 1)]
+    [InlineData("SUPER_SPEED:2", 0, "0", 0)]
+    [InlineData("SUN:6000", 0, "6000", 0)]
+    [InlineData("SUN:1000000000000000000000000", 0, "0", 0)]
+    public void A_prize_owed_from_the_last_run_is_paid_only_if_the_wheel_can_give_it(string owed, long gems, string sun, int boosts)
+    {
+        const string Income = "10";
+        game.Start(SavedGarden.Empty with
+        {
+            Level = 5,
+            Gems = Gems,
+            Money = "0",
+            Edit = (save, _) => { save.SaveSunPerSecond(Income); Store.SetString("SpinPrize", owed); },
+        });
+        game.Wait(3);
+
+        var running = Enumerable.Range(0, DataBaseLocal.BoostCount).Count(id => DataAPIManager.instance.GetBoostData(id)!.bought);
+        Assert.Equal((Gems + gems, sun, boosts), (game.State.Gems, game.State.Money, running));
+        Assert.False(OwedSpinPrize.IsOwed);
+    }
+
+    [Theory]
+    [InlineData(0.0), InlineData(2.0)]
+    public void Sun_won_by_a_turn_cut_short_by_a_power_cut_is_paid_in_full_at_the_next_start(double awaySeconds)
+    {
+        OpenWheel(SavedGarden.Mid with { Gems = Gems });
+        game.Wait(5);
+        Spin("btn_gem", LargeSun);
+        game.Wait(0.5);
+        string prize = OwedSpinPrize.Peek()!.Value.Amount;
+        string money = DataAPIManager.instance.GetMoney();
+        game.Kill();
+        game.Away(awaySeconds);
+
+        game.Start();
+        game.Wait(3);
+
+        Assert.False(OwedSpinPrize.IsOwed);
+        Assert.True(Number(game.State.Money) >= Number(MathScript.instance.Sum(money, prize)), $"{game.State.Money} < {money} + {prize}");
+    }
+
+    [Fact]
+    public void A_turn_writes_its_price_its_prize_and_what_an_earlier_turn_still_owed_at_once()
+    {
+        OpenWheel();
+        Store.SetString("SpinPrize", "GEM:5");
+        var written = new List<(long Gems, string Owed)>();
+        DataAPIManager.instance.AfterWrite += () =>
+            written.Add((RecordJson.Parse<PlayerData>(Store.GetString(PlayerDataEntry.Key)).playerInventory.diamon, Store.GetString("SpinPrize")));
+
+        Spin("btn_gem", TwentyGems);
+
+        Assert.Equal((Gems - Price + 5, "GEM:20"), written[0]);
     }
 
     [Fact]

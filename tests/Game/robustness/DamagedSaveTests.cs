@@ -3,7 +3,8 @@ namespace Garnolt.Tests;
 public sealed class DamagedSaveTests
 {
     static readonly Dictionary<string, SaveDamage> damages =
-        SaveDamage.ToWholeFiles().Concat(SaveDamage.ToEachBalance()).Concat(SaveDamage.ToAllMembers()).ToDictionary(damage => damage.Name);
+        SaveDamage.ToWholeFiles().Concat(SaveDamage.ToEachBalance()).Concat(SaveDamage.ToMissingParts()).Concat(SaveDamage.ToAllMembers())
+            .ToDictionary(damage => damage.Name);
 
     [Theory]
     [InlineData("store.json cut in half")]
@@ -13,6 +14,9 @@ public sealed class DamagedSaveTests
     [InlineData("leaderboard.db garbled")]
     [InlineData("playerInventory.money garbled")]
     [InlineData("playerInventory.diamon negative, backup too")]
+    [InlineData("playerInventory.money missing")]
+    [InlineData("treeSave missing")]
+    [InlineData("every entry missing")]
     [InlineData("every Number of Data = -1")]
     [InlineData("every Number of Data = 2147483647")]
     [InlineData("every String of Data = null")]

@@ -15,6 +15,16 @@ public sealed class GiftBoxTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void No_more_boxes_wait_at_a_start_than_the_game_can_owe()
+    {
+        game.Kill();
+        string waiting = string.Join(' ', Enumerable.Repeat("2:0:1", 5 * WaitingBoxes.MostOwed));
+        game.Start(SavedGarden.Empty with { Pots = [1], Edit = (_, _) => Store.SetString("WaitingBoxes", waiting) });
+
+        Assert.Equal(WaitingBoxes.MostOwed, Pots - 1 + game.State.Boxes.Count + game.State.WaitingBoxes.Count);
+    }
+
+    [Fact]
     public void A_box_ignores_a_tap_while_it_falls_and_then_opens_into_one_pot_on_its_slot()
     {
         var box = Drop(level: 3);

@@ -1,7 +1,7 @@
 namespace Garnolt.Playtest;
 
 /// <summary>A disk that can fill up, or lose its power in the middle of a save.</summary>
-sealed class FaultyDisk() : Disk(flushes: false)
+public sealed class FaultyDisk() : Disk(flushes: false)
 {
     public bool IsFull { get; set; }
 

@@ -84,6 +84,31 @@ public sealed record SaveDamage(string Name, IReadOnlyDictionary<string, byte[]>
             PlaysBackup = !inBackup,
         };
 
+    /// <summary>
+    /// The player record without a member that every write holds, or the store without any entry, beside a sound backup: the game
+    /// must play the backup, say so and keep it.
+    /// </summary>
+    public static IEnumerable<SaveDamage> ToMissingParts() =>
+        from member in (string[])["playerInventory.money", "playerInventory.diamon", "playerInventory.shovel", "playerInventory",
+            "treeSave", "treeSave.trees", "playerInfo.level", "playerInfo", "every member", "every entry"]
+        select new SaveDamage($"{member} missing", new Files(sound.Value) { [Store.FileName] = Without(member) }, KeepsProgress: true)
+        {
+            Notice = "str_save_restored",
+            PlaysBackup = true,
+        };
+
+    static byte[] Without(string member)
+    {
+        if (member == "every entry") return [.. "{}"u8];
+        var store = JsonNode.Parse(sound.Value[Store.FileName])!.AsObject();
+        var record = JsonNode.Parse((string)store[PlayerDataEntry.Key]!)!.AsObject();
+        if (member == "every member") record.Clear();
+        else if (member.Split('.') is [var part, var name]) record[part]!.AsObject().Remove(name);
+        else record.Remove(member);
+        store[PlayerDataEntry.Key] = record.ToJsonString();
+        return Encoding.UTF8.GetBytes(store.ToJsonString());
+    }
+
     /// <summary>The sound player record's backup, as the game must have loaded it.</summary>
     public PlayerData Backup => RecordJson.Parse<PlayerData>((string)JsonNode.Parse(Files[Store.FileName + ".bak"])![PlayerDataEntry.Key]!);
 

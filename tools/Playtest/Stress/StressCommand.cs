@@ -9,7 +9,7 @@ static class StressCommand
     const string PictureFolder = "artifacts/stress";
 
     const int TrialsAtOnce = 3;
-    const int Seeds = 20, Beginners = 100, SeedsPerDrawn = 4;
+    const int Seeds = 20, Beginners = 100, SeedsPerDrawn = 4, CutSeeds = 3;
     const double Hour = 3600, Spell = 300, ShortSpell = 15;
 
     static readonly TimeSpan year = TimeSpan.FromDays(365);
@@ -42,7 +42,7 @@ static class StressCommand
         });
 
         Console.WriteLine($"{kind}: {cases.Count - failures} of {cases.Count} trials passed");
-        if (!interruptions.IsEmpty) Console.WriteLine($"{interruptions.Values.Sum()} quits and kills:");
+        if (!interruptions.IsEmpty) Console.WriteLine($"{interruptions.Values.Sum()} quits, kills and cuts:");
         foreach (var (moment, count) in interruptions.OrderBy(entry => -entry.Value)) Console.WriteLine($"  {count} during {moment}");
         return failures == 0;
     }
@@ -53,7 +53,12 @@ static class StressCommand
         "beginners" => Enumerable.Range(options.Seed, Beginners)
             .Select(seed => new Case($"new/{seed}/", seed, null, trial => trial.Rampage(2 * Spell, ShortSpell))),
         "kills" => OnEachSave(options.Seed, seeds: 4, trial => trial.Kills(50)),
-        "damage" => SaveDamage.ToWholeFiles().Concat(SaveDamage.ToEachBalance()).Concat(SaveDamage.ToAllMembers())
+        "cuts" => from claim in Enum.GetValues<Claim>()
+                  from cut in Enumerable.Range(0, Trial.CutPoints.Length)
+                  from seed in Enumerable.Range(options.Seed, CutSeeds)
+                  select new Case($"{claim}/{cut}/{seed}/", seed, Trial.GardenFor(claim), trial => trial.CutClaim(claim, cut)),
+        "damage" => SaveDamage.ToWholeFiles().Concat(SaveDamage.ToEachBalance()).Concat(SaveDamage.ToMissingParts())
+            .Concat(SaveDamage.ToAllMembers())
             .Concat(SaveDamage.ToEachMember())
             .Select((damage, index) => new Case(damage.Name, options.Seed + index, null, trial => trial.Recover(damage, ShortSpell))),
         "disk" => [new Case("mid", options.Seed, SavedGarden.Mid, trial => trial.FullDisk(Spell, isReal: options.Data is not null))],

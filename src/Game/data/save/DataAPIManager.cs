@@ -8,16 +8,34 @@ public sealed partial class DataAPIManager : Component
     /// <summary>Minutes between timed writes.</summary>
     readonly float frequencySaveDataTime = 5;
 
+    /// <summary>The entry beside the record that counts its writes.</summary>
+    public const string WriteNumberKey = "WriteNumber";
+
     readonly DataController dataController = new();
     DateTime lastSaveDataTime = Clock.UtcNow;
     bool isWriting;
 
+    /// <summary>Deeds whose forced writes are held back, so that each deed reaches the disk in one write.</summary>
+    int deedsUnderWay;
+
     public static DataAPIManager instance => current.Value;
+
+    /// <summary>
+    /// The number of the last write of the record, which a record written beside it carries too. A start that finds that record
+    /// from another write than this one takes its backup, if that is from this write: a power cut fell between the two files.
+    /// </summary>
+    public int WriteNumber { get; private set; }
 
     /// <summary>Raised before each write, for storing what lives outside the record. A save forced from here joins that write.</summary>
     public event Action? BeforeWrite;
 
-    /// <summary>Raised after each write, for records that must stay in step with this one.</summary>
+    /// <summary>
+    /// Raised in each write with its number, for records that must stay in step with this one. They are written first, so that the
+    /// record on disk is never from a later write than they are.
+    /// </summary>
+    public event Action<int>? WritingAlongside;
+
+    /// <summary>Raised after each write.</summary>
     public event Action? AfterWrite;
 
     protected override void Create()
@@ -30,7 +48,26 @@ public sealed partial class DataAPIManager : Component
     public void InitData(Action? callback = null)
     {
         dataController.InitData();
+        WriteNumber = Store.GetInt(WriteNumberKey);
         callback?.Invoke();
+    }
+
+    /// <summary>
+    /// Does a deed, such as a claim and what it pays, with the writes that it forces held back, and then writes once. A power cut
+    /// then leaves all of the deed on disk or none of it.
+    /// </summary>
+    public void InOneWrite(Action deed)
+    {
+        deedsUnderWay++;
+        try
+        {
+            deed();
+        }
+        finally
+        {
+            deedsUnderWay--;
+        }
+        ForceSave();
     }
 
     /// <summary>The local moment at which the game was last left, even if the device's date format has changed since.</summary>
@@ -43,7 +80,7 @@ public sealed partial class DataAPIManager : Component
 
     public void ForceSave()
     {
-        if (!dataController.HasStore) return;
+        if (!dataController.HasStore || deedsUnderWay > 0) return;
         lastSaveDataTime = Clock.UtcNow;
         Write();
     }
@@ -74,6 +111,9 @@ public sealed partial class DataAPIManager : Component
         finally // A listener's failure must not cost the player the save.
         {
             isWriting = false;
+            WriteNumber = unchecked(WriteNumber + 1);
+            Store.SetInt(WriteNumberKey, WriteNumber);
+            WritingAlongside?.Invoke(WriteNumber);
             dataController.SaveLocalData();
             AfterWrite?.Invoke();
         }

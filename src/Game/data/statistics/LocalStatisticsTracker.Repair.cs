@@ -12,6 +12,9 @@ public sealed partial class LocalStatisticsTracker
         if (record.dailyQuestData?.questStatus is not { } quests || record.achievementData?.achivementStatus is not { } achievements)
             return false;
 
+        // Every write follows a start, which counts itself: a record that counts none has lost its flags, or is empty.
+        if (flags.numberOfPlayTime < 1) return false;
+
         int[] counts =
         [
             flags.numberOfPlayTime, flags.dialySpinCount, flags.dialyFreeCount,

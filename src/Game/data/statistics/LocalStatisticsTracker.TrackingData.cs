@@ -11,6 +11,9 @@ public sealed partial class LocalStatisticsTracker
         public DailyQuestData dailyQuestData = new();
         public AchivementDataList achievementData = new();
 
+        /// <summary>That of the write of the player record that this record was written with; 0 in records that predate it.</summary>
+        public int writeNumber;
+
         public string InfoString() => Lines(
         [
             "----------------------Tracking Data----------------------",

@@ -57,9 +57,9 @@ public sealed partial class LocalStatisticsTracker : Singleton_Template<LocalSta
     public void Load()
     {
         var player = DataAPIManager.instance;
-        if (trackingData is null) player.AfterWrite += Save;
+        if (trackingData is null) player.WritingAlongside += SaveAlongside;
 
-        trackingData = File.Load(new TrackingData(), HasPlayableCounts);
+        trackingData = File.Load(new TrackingData(), HasPlayableCounts, record => record.writeNumber == player.WriteNumber);
         Repair(trackingData);
         bool isNewRecord = ++trackingData.playerData.numberOfPlayTime == 1;
 
@@ -81,6 +81,14 @@ public sealed partial class LocalStatisticsTracker : Singleton_Template<LocalSta
         if (trackingData is null) return;
         File.Save(trackingData);
         trackingData.PrintData();
+    }
+
+    /// <summary>Writes the record as part of a write of the player record, whose number it takes.</summary>
+    void SaveAlongside(int writeNumber)
+    {
+        if (trackingData is null) return;
+        trackingData.writeNumber = writeNumber;
+        Save();
     }
 
     protected override void OnPause(bool pauseStatus)

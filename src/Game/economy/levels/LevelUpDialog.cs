@@ -43,10 +43,13 @@ public sealed class LevelUpDialog : BaseDialog
 
     public void OnClaim()
     {
-        // The rewards and the flag reach the disk in one write, so no way of leaving can lose or repeat them.
-        GrantRewards();
-        DataAPIManager.instance.SaveBoolClaimReward(true);
-        DataAPIManager.instance.ForceSave();
+        // The rewards and the flag reach the disk in one write, so no way of leaving can lose or repeat them. A boost among the
+        // rewards would else write them before the flag.
+        DataAPIManager.instance.InOneWrite(() =>
+        {
+            GrantRewards();
+            DataAPIManager.instance.SaveBoolClaimReward(true);
+        });
 
         listFeatureID = CheckNewUnlock();
         if (listFeatureID.Count > 0) UnlockAnimManager.Instance.SetUp(listFeatureID);

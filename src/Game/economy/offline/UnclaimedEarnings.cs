@@ -16,8 +16,11 @@ public static class UnclaimedEarnings
 
     public static bool AreWaiting => MathScript.instance.Compares(Money, "0") > 0;
 
-    /// <summary>Has the store take a damaged amount as a damaged balance: the backup is played, if it is any better.</summary>
-    public static void Guard() => Store.Guard(MoneyKey, MathScript.instance.IsAmount);
+    /// <summary>
+    /// Has the store take a damaged amount as a damaged balance: the backup is played, if it is any better, and else the amount
+    /// alone is dropped, whatever kind of value it is.
+    /// </summary>
+    public static void Guard() => Store.Guard(MoneyKey, MathScript.instance.IsAmount, takesOtherKinds: true);
 
     public static void Add(string money, float seconds)
     {

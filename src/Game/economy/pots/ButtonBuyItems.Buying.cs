@@ -37,11 +37,15 @@ public sealed partial class ButtonBuyItems
         if (Payments.CheckSpace()) Payments.WatchAd(BuyPlantByAds);
     }
 
-    /// <summary>If the last slot was taken during the ad, the box waits for the next free one.</summary>
+    /// <summary>
+    /// If the last slot was taken during the ad, the box waits for the next free one. It is written at once, as every reward of an
+    /// ad is: the player would not watch the ad again.
+    /// </summary>
     void BuyPlantByAds()
     {
         OrderBox();
         CheckRuleOffer.Instance.BuyBoxAdsAction(id);
+        Save.ForceSave();
     }
 
     void OrderBox() => GameplayManager.Instance.CreateBox(1, isRandom: false, isBoost: false, id);

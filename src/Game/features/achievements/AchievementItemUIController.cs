@@ -26,10 +26,14 @@ public sealed class AchievementItemUIController : GoalRow
         LabelButton("str_Claim");
     }
 
+    /// <summary>The reward and the claim go into one write, which holds the statistics as well: neither is ever on disk alone.</summary>
     public override void ClaimReward()
     {
-        GameplayManager.Instance.GetReward(m_data.item_id, $"{currentRewardCount}");
-        Achievements.SetLevelUpAchievement(m_data.achievement_action);
+        DataAPIManager.instance.InOneWrite(() =>
+        {
+            GameplayManager.Instance.GetReward(m_data.item_id, $"{currentRewardCount}");
+            Achievements.SetLevelUpAchievement(m_data.achievement_action);
+        });
         UpdateUI();
     }
 }

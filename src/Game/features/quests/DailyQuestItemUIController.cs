@@ -28,10 +28,14 @@ public sealed class DailyQuestItemUIController : GoalRow
         claimedMark.SetActive(isClaimed);
     }
 
+    /// <summary>The reward and the claim go into one write, which holds the statistics as well: neither is ever on disk alone.</summary>
     public override void ClaimReward()
     {
-        GameplayManager.Instance.GetReward(m_data.item_id, currentRewardAmount);
-        DailyQuestManager.Instance.SetLevelUpQuest(m_data.quest_action);
+        DataAPIManager.instance.InOneWrite(() =>
+        {
+            GameplayManager.Instance.GetReward(m_data.item_id, currentRewardAmount);
+            DailyQuestManager.Instance.SetLevelUpQuest(m_data.quest_action);
+        });
         UpdateUI();
     }
 }

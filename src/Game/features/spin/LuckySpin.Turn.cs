@@ -36,19 +36,22 @@ public sealed partial class LuckySpin
         int prize = hasSetPredictReward ? predictRewardIndex : PrizeOfDraw(RatioPrizeSum, UtilityHandler.GetARandomNumber());
         hasSetPredictReward = false;
         spinning = true;
-        OwedSpinPrize.HandOver();
-        OwedSpinPrize.Owe(Prizes[prize].item_id, $"{Prizes[prize].amount}");
-
         var dialog = DialogManager.Instance.GetVisibleDialogById(DialogIndex.uiSpecials) as SpecialDialog;
-        float from = spinCircle.LocalRotation, to = TargetAngle(prize, totalPrize) - FullCircle;
-        turn = Tween.Value(Owner, from, to, (to - from) / DegreesPerSecond, angle => spinCircle.LocalRotation = angle % FullCircle)
-            .Eased(Ease.InOutSine)
-            .OnComplete(() => EndTurn(prize, dialog));
-        dialog?.LockCloseButton(true);
-        DailyQuestManager.Instance.TriggerAction(Quest_Action.SPIN_LUCKY_WHEEL);
 
-        // The turn only shows what is won: the payment, made just before, and the prize are written together.
-        DataAPIManager.instance.ForceSave();
+        // The turn only shows what is won: the payment, made just before, and the prize are written together, and so is what an
+        // earlier turn still owed, whose handing over would else write the payment without the prize.
+        DataAPIManager.instance.InOneWrite(() =>
+        {
+            OwedSpinPrize.HandOver();
+            OwedSpinPrize.Owe(Prizes[prize].item_id, $"{Prizes[prize].amount}");
+
+            float from = spinCircle.LocalRotation, to = TargetAngle(prize, totalPrize) - FullCircle;
+            turn = Tween.Value(Owner, from, to, (to - from) / DegreesPerSecond, angle => spinCircle.LocalRotation = angle % FullCircle)
+                .Eased(Ease.InOutSine)
+                .OnComplete(() => EndTurn(prize, dialog));
+            dialog?.LockCloseButton(true);
+            DailyQuestManager.Instance.TriggerAction(Quest_Action.SPIN_LUCKY_WHEEL);
+        });
 
         // Without the dialog nobody watches the wheel, and nothing would finish its turn at a quit.
         if (dialog is null) FinishTurn();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Garnolt.Game;
 
 /// <summary>
@@ -8,6 +10,12 @@ public static class OwedSpinPrize
 {
     const string Key = "SpinPrize";
     const char Separator = ':';
+
+    /// <summary>
+    /// How far the income may have fallen between the turn and the last write, as a boost or VIP status ended, with room to spare.
+    /// A sun prize above its largest cell at that many times the income is no prize of the wheel.
+    /// </summary>
+    const string IncomeFall = "10";
 
     public static bool IsOwed => Store.GetString(Key) != "";
 
@@ -22,12 +30,17 @@ public static class OwedSpinPrize
         Store.SetString(Key, $"{item}{Separator}{amount}");
     }
 
-    /// <summary>The prize that is owed, if it can be read.</summary>
+    /// <summary>The prize that is owed, if it is one that the wheel can give: any other is taken for damage, and is not paid.</summary>
     public static (ITEM_ID Item, string Amount)? Peek()
     {
         string[] parts = Store.GetString(Key).Split(Separator);
-        if (parts is not [var item, var amount] || !Enum.TryParse(item, out ITEM_ID id) || !Enum.IsDefined(id)) return null;
-        return MathScript.instance.IsAmount(amount) ? (id, amount) : null;
+        if (parts is not [var item, var amount] || !MathScript.instance.IsAmount(amount)) return null;
+        var cells = ConfigManager.Instance.LuckySpinConfig.dataArray;
+
+        // By name only: the enum would take a number for an item as well.
+        if (item == nameof(ITEM_ID.SUN)) return IsSunOfTurn(amount, cells) ? (ITEM_ID.SUN, amount) : null;
+        var cell = cells.FirstOrDefault(cell => $"{cell.item_id}" == item && Text(cell.amount) == amount && !IsIncome(cell.item_id));
+        return cell is null ? null : (cell.item_id, amount);
     }
 
     /// <summary>The prize, which is then no longer owed; null when none is. The caller writes the record before the frame ends.</summary>
@@ -37,6 +50,20 @@ public static class OwedSpinPrize
         var prize = Peek();
         Store.SetString(Key, "");
         return prize;
+    }
+
+    static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
+
+    static bool IsIncome(ITEM_ID item) => item is ITEM_ID.TIME_COLLECT or ITEM_ID.SUN_TIME;
+
+    /// <summary>Whether the sun could be the income of a cell's seconds, at the income of the last write.</summary>
+    static bool IsSunOfTurn(string amount, LUCKY_SPIN_CONFIGData[] cells)
+    {
+        var amounts = MathScript.instance;
+        var seconds = cells.Where(cell => IsIncome(cell.item_id)).Select(cell => cell.amount).DefaultIfEmpty(-1).Max();
+        if (seconds < 0) return false;
+        string most = amounts.Product(amounts.Product(DataAPIManager.instance.GetSunPerSecond(), Text(seconds)), IncomeFall);
+        return amounts.Compares(amount, most) <= 0;
     }
 
     /// <summary>Grants a prize that a turn cut short by a power cut still owes.</summary>

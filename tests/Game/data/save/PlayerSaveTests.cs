@@ -184,6 +184,74 @@ public sealed class PlayerSaveTests : SaveFixture
         Assert.Equal(2, Directory.GetFiles(PathOf(""), "store.json.damaged-*").Length);
     }
 
+    /// <summary>Without a backup a missing balance is mended, as a garbled one is, and a missing part costs the record.</summary>
+    [Theory]
+    [InlineData("playerInventory.money", "str_save_mended")]
+    [InlineData("playerInventory.diamon", "str_save_mended")]
+    [InlineData("playerInventory.shovel", "str_save_mended")]
+    [InlineData("playerInventory", "str_save_lost")]
+    [InlineData("treeSave", "str_save_lost")]
+    [InlineData("treeSave.trees", "str_save_lost")]
+    [InlineData("playerInfo", "str_save_lost")]
+    [InlineData("playerInfo.level", "str_save_lost")]
+    [InlineData("every member", "str_save_lost")]
+    [InlineData("every entry", "str_save_lost")]
+    [InlineData("playerInfo.isFirstVip", null)]
+    [InlineData("playerInfo.startPlayingTime", null)]
+    [InlineData("playerInventory.bonusDiscount", null)]
+    public void A_record_without_a_member_that_every_write_holds_brings_the_backup_which_stays(string member, string? aloneNotice)
+    {
+        StoreRecord(handWritten, "store.json.bak");
+        var backup = File.ReadAllBytes(PathOf("store.json.bak"));
+        WriteWithout(member);
+
+        var save = Start();
+        save.ForceSave();
+
+        bool isDamage = aloneNotice is not null;
+        Assert.Equal((7, "120.5", 20L), (save.GetLevel(), save.GetMoney(), save.GetDiamon()));
+        Assert.Equal(isDamage ? ["str_save_restored"] : [], Notices());
+        if (!isDamage) return;
+        Assert.Equal(backup, File.ReadAllBytes(PathOf("store.json.bak")));
+
+        File.Delete(PathOf("store.json.bak"));
+        WriteWithout(member);
+        save = Start();
+
+        Assert.Equal(aloneNotice == "str_save_mended" ? 7 : 1, save.GetLevel());
+        Assert.Equal([aloneNotice!], Notices());
+    }
+
+    void WriteWithout(string member)
+    {
+        if (member == "every entry")
+        {
+            File.WriteAllText(PathOf("store.json"), "{}");
+            return;
+        }
+
+        var record = JsonNode.Parse(handWritten)!.AsObject();
+        if (member == "every member") record.Clear();
+        else if (member.Split('.') is [var part, var name]) record[part]!.AsObject().Remove(name);
+        else record.Remove(member);
+        StoreRecord(record.ToJsonString());
+    }
+
+    [Fact]
+    public void Unclaimed_earnings_of_the_wrong_kind_in_both_files_are_dropped_alone()
+    {
+        foreach (var file in (string[])["store.json.bak", "store.json"])
+        {
+            var store = new JsonObject { ["Data"] = handWritten, ["OfflineEarnings"] = 2400, ["OfflineSeconds"] = 480 };
+            File.WriteAllText(PathOf(file), store.ToJsonString());
+        }
+
+        var save = Start();
+
+        Assert.Equal((7, "0"), (save.GetLevel(), UnclaimedEarnings.Money));
+        Assert.Equal(["str_save_mended"], Notices());
+    }
+
     [Fact]
     public void Damaged_unclaimed_earnings_bring_the_backup_as_a_damaged_balance_does()
     {

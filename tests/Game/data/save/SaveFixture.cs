@@ -12,6 +12,9 @@ public abstract class SaveFixture : IDisposable
 
     protected static LocalStatisticsTracker.TrackingData Statistics => LocalStatisticsTracker.Instance.Data;
 
+    /// <summary>The disk of the runs started from now on.</summary>
+    protected Disk Disk { get; set; } = new(flushes: false);
+
     protected string StoredRecord => (string)JsonNode.Parse(File.ReadAllText(PathOf(Store.FileName)))!["Data"]!;
 
     protected string PathOf(string name) => Path.Combine(folder, name);
@@ -23,7 +26,7 @@ public abstract class SaveFixture : IDisposable
     protected DataAPIManager Start()
     {
         run?.Dispose();
-        run = new Run(new Host { DataFolder = folder, Time = time, Disk = new Disk(flushes: false), ThrowsOnError = true });
+        run = new Run(new Host { DataFolder = folder, Time = time, Disk = Disk, ThrowsOnError = true });
         var owner = new SceneObject("Data");
         var save = owner.Add<DataAPIManager>();
         owner.Spawn();

@@ -27,7 +27,7 @@ public sealed class StatisticsTests : SaveFixture
         Start();
         Quit();
 
-        Assert.Equal(handWritten.Replace("\"numberOfPlayTime\":8", "\"numberOfPlayTime\":9"), File.ReadAllText(PathOf(FileName)));
+        Assert.Equal(AsWritten(handWritten, startsAfter: 9, writeNumber: 1), File.ReadAllText(PathOf(FileName)));
     }
 
     [Fact]
@@ -99,7 +99,7 @@ public sealed class StatisticsTests : SaveFixture
 
         Start().ForceSave();
 
-        Assert.Equal(handWritten.Replace("\"numberOfPlayTime\":8", "\"numberOfPlayTime\":9"), RecordJson.Print(Statistics));
+        Assert.Equal(AsWritten(handWritten, startsAfter: 9, writeNumber: 1), RecordJson.Print(Statistics));
         Assert.Equal(["str_save_statistics_restored"], Notices());
         Assert.Equal(handWritten, File.ReadAllText(PathOf(FileName + ".bak")));
 
@@ -109,6 +109,21 @@ public sealed class StatisticsTests : SaveFixture
         Assert.Equal((9, true), (Statistics.playerData.numberOfPlayTime, Statistics.playerData.hasDoneTutorial));
         Assert.Equal([0, 7, 2], Statistics.dailyQuestData.GetDailyQuestList());
         Assert.Equal(["str_save_statistics_mended"], Notices());
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{\"luckySpinData\":null}")]
+    public void A_record_without_its_flags_brings_the_backup_which_stays(string damaged)
+    {
+        File.WriteAllText(PathOf(FileName + ".bak"), handWritten);
+        File.WriteAllText(PathOf(FileName), damaged);
+
+        Start().ForceSave();
+
+        Assert.Equal((9, true, 2), (Statistics.playerData.numberOfPlayTime, Statistics.playerData.hasDoneTutorial, Statistics.playerData.dialySpinCount));
+        Assert.Equal(["str_save_statistics_restored"], Notices());
+        Assert.Equal(handWritten, File.ReadAllText(PathOf(FileName + ".bak")));
     }
 
     [Fact]
@@ -146,9 +161,13 @@ public sealed class StatisticsTests : SaveFixture
 
         Open("right").Save(RecordJson.Parse<TrackingData>(handWritten));
 
-        Assert.Equal(handWritten, RecordJson.Print(Open("right").Load(new TrackingData())));
+        Assert.Equal(AsWritten(handWritten, startsAfter: 8, writeNumber: 0), RecordJson.Print(Open("right").Load(new TrackingData())));
         Assert.Equal(!encode, Open("wrong").Load(new TrackingData()).playerData.hasDoneTutorial);
     }
+
+    /// <summary>A record of an earlier version as this one writes it: with the number of the write of the player record that it joined.</summary>
+    static string AsWritten(string record, int startsAfter, int writeNumber) =>
+        record.Replace("\"numberOfPlayTime\":8", $"\"numberOfPlayTime\":{startsAfter}")[..^1] + $",\"writeNumber\":{writeNumber}}}";
 
     static string Goals(int count) => string.Join(',', Enumerable.Range(1, count).Select(n => $$"""{"level":{{n}},"actionCount":3}"""));
 }
