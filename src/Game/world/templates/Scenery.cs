@@ -7,6 +7,9 @@ public static class Scenery
 {
     public const int Order = -100;
 
+    /// <summary>In canvas units from the top of the column: where the horizon's trees stand, and how far past the column the mine's hill reaches.</summary>
+    const float Horizon = 462, MineHillReach = 274;
+
     /// <summary>How far the clouds travel to either side of the middle: past the edge of the widest window.</summary>
     const float SkyReach = 1600;
 
@@ -34,8 +37,12 @@ public static class Scenery
             Drawing("left", "backdrop_left"),
             Drawing("right", "backdrop_right"),
             Drawing("middle", "backdrop"),
+            Beside(SceneryPlace.Left),
+            Beside(SceneryPlace.Right),
+            Lawn(),
             Node("clouds", Enumerable.Range(0, 9).Select(number => Cloud(number, LowCloudsY))),
-            Node("high_clouds", Enumerable.Range(0, 9).Where(IsFar).Select(number => Cloud(number, HighCloudsY, HighCloudsPhase))),
+            Node("high_clouds", Enumerable.Range(0, 9).Select(number => Cloud(number, HighCloudsY, HighCloudsPhase))),
+            Sky(),
             Drawing("sails", "windmill_sails").Turning(14).At(GardenScreen.FromCenter(310, 300)),
             Lantern().At(GardenScreen.FromCenter(468, 364)),
             Particles("glints", playsOnActivate: true, glints).At(GardenScreen.FromCenter(596, 436)),
@@ -43,6 +50,93 @@ public static class Scenery
             Butterfly(Palette.Gold, reach: 130, seconds: 19).At(GardenScreen.FromCenter(360, 580)))
         .At(GardenScreen.Center)
         .Sorted(SortingLayers.Default, Order);
+
+    /// <summary>
+    /// What stands beside the column in a wider window, each row nearest first: on the horizon, in the sky above it, and on the
+    /// lawn behind and in front of the shelves. The right's horizon begins past the mine's hill.
+    /// </summary>
+    static SceneObject Beside(SceneryPlace side)
+    {
+        bool isLeft = side == SceneryPlace.Left;
+        return Node(isLeft ? "left_scenery" : "right_scenery",
+            isLeft
+                ? Row(side, Horizon, 40, 0,
+                    Piece("scenery_tree_red", 1.2f), Piece("scenery_cottage"), Piece("scenery_bush_white", 0.8f),
+                    Piece("scenery_tree_orange", 1.35f), Piece("scenery_tree_red"), Piece("scenery_bush_white"),
+                    Piece("scenery_tree_pink", 1.25f))
+                : Row(side, Horizon, MineHillReach, 0,
+                    Piece("scenery_bush_white"), Piece("scenery_tree_orange", 1.3f), Piece("scenery_tree_red", 1.1f),
+                    Piece("scenery_tree_pink", 1.4f), Piece("scenery_bush_pink")),
+            isLeft
+                ? Row(side, 250, 70, 0, Balloon(0.8f))
+                : Row(side, 180, 130, -40, Bird(0), Bird(1), Bird(2)),
+            isLeft
+                ? Row(side, 700, 30, 60,
+                    Piece("scenery_bed_tulips_red", 1.2f), Piece("scenery_pond", 1.6f), Piece("scenery_toadstools", 1.2f),
+                    Piece("scenery_tree_red", 1.6f), Piece("scenery_bush_white", 1.2f))
+                : Row(side, 720, 30, 50,
+                    Piece("scenery_bush_white", 1.2f), Piece("scenery_carrots", 1.15f), Piece("scenery_tree_pink", 1.7f),
+                    Piece("scenery_toadstools", 1.2f), Piece("scenery_stones", 1.8f)),
+            isLeft
+                ? Row(side, 1110, 40, -50,
+                    Piece("scenery_bush_pink", 1.4f), Piece("scenery_bed_flowers_violet", 1.4f), Piece("scenery_tree_orange", 1.8f),
+                    Piece("scenery_stones", 1.4f))
+                : Row(side, 1120, 40, -40,
+                    Piece("scenery_bed_flowers_pink", 1.3f), Piece("scenery_bed_tulips_gold", 1.4f), Piece("scenery_tree_red", 1.7f)));
+    }
+
+    /// <summary>The lawn that a taller window shows under the shelves: flower beds, and behind them, given more room, trees and a pond.</summary>
+    static SceneObject Lawn() => Node("lawn_scenery",
+        Row(SceneryPlace.Lawn, 96, 36, 22,
+            Piece("scenery_bed_flowers_violet"), Piece("scenery_bush_pink", 0.9f), Piece("scenery_toadstools"),
+            Piece("scenery_bed_tulips_red"), Piece("scenery_stones", 1.2f), Piece("scenery_bush_white", 0.8f)),
+        Row(SceneryPlace.Lawn, 250, 50, -30,
+            Piece("scenery_tree_orange", 1.2f), Piece("scenery_pond", 1.1f), Piece("scenery_carrots", 0.85f),
+            Piece("scenery_tree_pink", 1.1f)));
+
+    /// <summary>The sky that a taller window shows over the sun and income: a balloon among birds.</summary>
+    static SceneObject Sky() => Node("sky_scenery",
+        Row(SceneryPlace.Sky, 50, 50, -90, Bird(3), Balloon(1), Bird(4), Bird(5)));
+
+    static SceneObject Row(SceneryPlace place, float line, float inset, float stagger, params SceneObject[] pieces) =>
+        Node("row", pieces).With(new SceneryRow { Place = place, Line = line, Inset = inset, Stagger = stagger });
+
+    /// <summary>A still piece at a scale of its drawing.</summary>
+    static SceneObject Piece(string sprite, float scale = 1) => Drawing(sprite, sprite).Scaled(scale).With(PieceOf(sprite, scale));
+
+    /// <param name="reach">How far its motion may take it to either side and up or down, in canvas units.</param>
+    static SceneryPiece PieceOf(string sprite, float scale, Vector2 reach = default)
+    {
+        var bounds = Sprite.Require(sprite).Bounds;
+        return new SceneryPiece
+        {
+            Footprint = (bounds.Left * scale - reach.X, bounds.Top * scale - reach.Y, bounds.Right * scale + reach.X, bounds.Bottom * scale + reach.Y),
+        };
+    }
+
+    static SceneObject Balloon(float scale)
+    {
+        const float Rise = 10;
+        return Node("balloon", Drawing("envelope", "scenery_balloon").Scaled(scale)
+                .Animated(new Clip("Float", 7.3f, loops: true).MoveY("", 0, Rise, 0).Rotate("", -2.5f, 2.5f, -2.5f)))
+            .With(PieceOf("scenery_balloon", scale, new Vector2(Rise / 2, Rise)));
+    }
+
+    /// <summary>A little bird that flutters to and fro, turning at each end. Birds apart in number fly out of step.</summary>
+    static SceneObject Bird(int number)
+    {
+        const float Reach = 34, Rise = 9, Scale = 1.3f;
+        float seconds = 9 + number % 3 * 1.7f;
+        float turn = seconds / 2;
+        return Node("bird", Figure("flyer", "scenery_bird",
+                    new Clip("Flap", 0.32f + number % 2 * 0.05f).Rotate("near_wing", 10, -45, 10).Rotate("far_wing", -8, 24, -8).MoveY("body", 0, -2, 0))
+                .Animated(new Clip("Flutter", seconds, loops: true)
+                    .MoveX("", (0, -Reach), (turn - 0.4f, Reach, Ease.InOutSine), (seconds - 0.4f, -Reach, Ease.InOutSine), (seconds, -Reach))
+                    .ScaleX("", (0, 1), (turn - 0.4f, 1), (turn, -1), (seconds - 0.4f, -1), (seconds, 1))
+                    .MoveY("", 0, -Rise, 4, -6, 0))
+                .Scaled(Scale))
+            .With(PieceOf("scenery_bird", Scale, new Vector2(Reach, Rise)));
+    }
 
     /// <summary>It reaches a little way under the picture, so that no seam shows.</summary>
     static SceneObject Plain(string name, Color color, int side) =>

@@ -1,0 +1,59 @@
+namespace Garnolt.Tests;
+
+public sealed class SceneryTests : IDisposable
+{
+    readonly HeadlessGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    public static TheoryData<int, int> Shapes => new()
+    {
+        { 540, 960 }, { 360, 640 }, { 400, 1100 }, { 720, 1600 }, { 500, 1000 }, { 600, 1000 }, { 800, 1000 }, { 900, 1000 },
+        { 1100, 1150 }, { 1280, 1024 }, { 1280, 800 }, { 1600, 900 }, { 1920, 1080 }, { 2560, 1080 }, { 1280, 1100 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Every_piece_shown_is_whole_in_the_window_and_clear_of_the_garden(int width, int height)
+    {
+        game.Start(SavedGarden.Mid);
+        Screen.Size = new Vector2(width, height);
+        game.Step(2);
+
+        var view = Camera.Main.View;
+        var garden = Around(GardenScreen.Point(0, SceneryRoom.SunTop), GardenScreen.Point(Canvas.Size.X, SceneryRoom.ShelvesFoot));
+        var bars = new[] { "TopBar", "panel_buy" }.SelectMany(Covers).ToList();
+        foreach (var piece in Shown())
+        {
+            var bounds = Footprint(piece);
+            foreach (var graphic in piece.Owner.AllInChildren<Graphic>()) Assert.True(Within(graphic.WorldBounds, bounds.Grown(0.01f)));
+            Assert.True(Within(bounds, view), $"{piece.Owner.Path} at {bounds} is cut by the edge of {view}");
+            Assert.False(bounds.Overlaps(garden), $"{piece.Owner.Path} at {bounds} lies on the garden");
+            var (path, cover) = bars.FirstOrDefault(bar => bar.Bounds.Overlaps(bounds));
+            Assert.True(path is null, $"{piece.Owner.Path} at {bounds} lies under {path} at {cover}");
+        }
+    }
+
+    /// <summary>What a bar's pictures cover, with the cards that its list has scrolled out of sight cut away.</summary>
+    IEnumerable<(string Path, Rect Bounds)> Covers(string bar)
+    {
+        var node = game.Find(bar);
+        float rim = 30 / Canvas.UnitsPerWorldUnit;
+        var width = node.Rect.WorldBounds;
+        return node.AllInChildren<Graphic>(includeInactive: false).Select(graphic => (graphic.Owner.Path, graphic.WorldBounds))
+            .Select(cover => (cover.Path, cover.WorldBounds.Intersect(new Rect(new(width.Min.X - rim, float.MinValue), new(width.Max.X + rim, float.MaxValue)))))
+            .Where(cover => cover.Item2.Width > 0);
+    }
+
+    static Rect Footprint(SceneryPiece piece)
+    {
+        var (left, top, right, bottom) = piece.Footprint;
+        return new Rect(piece.Owner.Position + new Vector2(left, -bottom) / Canvas.UnitsPerWorldUnit, piece.Owner.Position + new Vector2(right, -top) / Canvas.UnitsPerWorldUnit);
+    }
+
+    static bool Within(Rect inner, Rect outer) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+
+    IEnumerable<SceneryPiece> Shown() => game.Find("Backdrop").AllInChildren<SceneryPiece>(includeInactive: false);
+
+    static Rect Around(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Max(a, b));
+}
