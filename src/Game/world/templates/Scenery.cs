@@ -52,38 +52,31 @@ public static class Scenery
         .Sorted(SortingLayers.Default, Order);
 
     /// <summary>
-    /// What stands beside the column in a wider window, each row nearest first: on the horizon, in the sky above it, and on the
-    /// lawn behind and in front of the shelves. The right's horizon begins past the mine's hill.
+    /// What stands beside the column in a wider window, each row nearest first: on the horizon, and on the lawn behind, among
+    /// and in front of the shelves. The right's horizon begins past the mine's hill.
     /// </summary>
-    static SceneObject Beside(SceneryPlace side)
-    {
-        bool isLeft = side == SceneryPlace.Left;
-        return Node(isLeft ? "left_scenery" : "right_scenery",
-            isLeft
-                ? Row(side, Horizon, 40, 0,
-                    Piece("scenery_tree_red", 1.2f), Piece("scenery_cottage"), Piece("scenery_bush_white", 0.8f),
-                    Piece("scenery_tree_orange", 1.35f), Piece("scenery_tree_red"), Piece("scenery_bush_white"),
-                    Piece("scenery_tree_pink", 1.25f))
-                : Row(side, Horizon, MineHillReach, 0,
-                    Piece("scenery_bush_white"), Piece("scenery_tree_orange", 1.3f), Piece("scenery_tree_red", 1.1f),
-                    Piece("scenery_tree_pink", 1.4f), Piece("scenery_bush_pink")),
-            isLeft
-                ? Row(side, 250, 70, 0, Balloon(0.8f))
-                : Row(side, 180, 130, -40, Bird(0), Bird(1), Bird(2)),
-            isLeft
-                ? Row(side, 700, 30, 60,
-                    Piece("scenery_bed_tulips_red", 1.2f), Piece("scenery_pond", 1.6f), Piece("scenery_toadstools", 1.2f),
-                    Piece("scenery_tree_red", 1.6f), Piece("scenery_bush_white", 1.2f))
-                : Row(side, 720, 30, 50,
-                    Piece("scenery_bush_white", 1.2f), Piece("scenery_carrots", 1.15f), Piece("scenery_tree_pink", 1.7f),
-                    Piece("scenery_toadstools", 1.2f), Piece("scenery_stones", 1.8f)),
-            isLeft
-                ? Row(side, 1110, 40, -50,
-                    Piece("scenery_bush_pink", 1.4f), Piece("scenery_bed_flowers_violet", 1.4f), Piece("scenery_tree_orange", 1.8f),
-                    Piece("scenery_stones", 1.4f))
-                : Row(side, 1120, 40, -40,
-                    Piece("scenery_bed_flowers_pink", 1.3f), Piece("scenery_bed_tulips_gold", 1.4f), Piece("scenery_tree_red", 1.7f)));
-    }
+    static SceneObject Beside(SceneryPlace side) => side == SceneryPlace.Left
+        ? Node("left_scenery",
+            Row(side, Horizon, 40, 0,
+                Piece("scenery_tree_red", 1.2f), Piece("scenery_cottage"), Piece("scenery_bush_white", 0.8f),
+                Piece("scenery_tree_orange", 1.35f), Piece("scenery_tree_red"), Piece("scenery_bush_white"), Piece("scenery_tree_pink", 1.25f)),
+            Row(side, 700, 30, 60,
+                Piece("scenery_bed_tulips_red", 1.1f), Piece("scenery_pond", 1.6f), Piece("scenery_toadstools", 1.2f),
+                Piece("scenery_tree_red", 1.6f), Piece("scenery_bush_white", 1.2f)),
+            Row(side, 930, 70, 40, Piece("scenery_stones", 1.2f), Piece("scenery_bush_white", 0.9f), Piece("scenery_toadstools")),
+            Row(side, 1110, 40, -50,
+                Piece("scenery_bush_pink", 1.3f), Piece("scenery_bed_flowers_violet", 1.4f), Piece("scenery_tree_orange", 1.8f),
+                Piece("scenery_stones", 1.4f)))
+        : Node("right_scenery",
+            Row(side, Horizon, MineHillReach, 0,
+                Piece("scenery_bush_white"), Piece("scenery_tree_orange", 1.3f), Piece("scenery_tree_red", 1.1f),
+                Piece("scenery_tree_pink", 1.4f), Piece("scenery_bush_pink")),
+            Row(side, 720, 30, 50,
+                Piece("scenery_bush_white", 1.2f), Piece("scenery_carrots", 1.15f), Piece("scenery_tree_pink", 1.7f),
+                Piece("scenery_toadstools", 1.2f), Piece("scenery_stones", 1.8f)),
+            Row(side, 940, 60, -30, Piece("scenery_toadstools", 1.1f), Piece("scenery_bed_tulips_red"), Piece("scenery_stones")),
+            Row(side, 1120, 40, -40,
+                Piece("scenery_bed_flowers_pink", 1.2f), Piece("scenery_bed_tulips_gold", 1.4f), Piece("scenery_tree_red", 1.7f)));
 
     /// <summary>The lawn that a taller window shows under the shelves: flower beds, and behind them, given more room, trees and a pond.</summary>
     static SceneObject Lawn() => Node("lawn_scenery",
@@ -94,9 +87,12 @@ public static class Scenery
             Piece("scenery_tree_orange", 1.2f), Piece("scenery_pond", 1.1f), Piece("scenery_carrots", 0.85f),
             Piece("scenery_tree_pink", 1.1f)));
 
-    /// <summary>The sky that a taller window shows over the sun and income: a balloon among birds.</summary>
+    /// <summary>A balloon and birds: in the sky that a taller window shows over the sun and income, and above each side's horizon.</summary>
     static SceneObject Sky() => Node("sky_scenery",
-        Row(SceneryPlace.Sky, 50, 50, -90, Bird(3), Balloon(1), Bird(4), Bird(5)));
+        Row(SceneryPlace.Sky, 220, 50, 30, Bird(6), Balloon("scenery_balloon_blue", 0.6f)),
+        Row(SceneryPlace.Sky, 46, 50, -50, Bird(3), Balloon("scenery_balloon", 1), Bird(4), Bird(5)),
+        Row(SceneryPlace.Left, 250, 70, 0, Balloon("scenery_balloon", 0.8f)),
+        Row(SceneryPlace.Right, 180, 130, -40, Bird(0), Bird(1), Bird(2)));
 
     static SceneObject Row(SceneryPlace place, float line, float inset, float stagger, params SceneObject[] pieces) =>
         Node("row", pieces).With(new SceneryRow { Place = place, Line = line, Inset = inset, Stagger = stagger });
@@ -114,18 +110,19 @@ public static class Scenery
         };
     }
 
-    static SceneObject Balloon(float scale)
+    /// <summary>A far balloon, drawn smaller, floats more slowly.</summary>
+    static SceneObject Balloon(string sprite, float scale)
     {
         const float Rise = 10;
-        return Node("balloon", Drawing("envelope", "scenery_balloon").Scaled(scale)
-                .Animated(new Clip("Float", 7.3f, loops: true).MoveY("", 0, Rise, 0).Rotate("", -2.5f, 2.5f, -2.5f)))
-            .With(PieceOf("scenery_balloon", scale, new Vector2(Rise / 2, Rise)));
+        return Node("balloon", Drawing("envelope", sprite).Scaled(scale)
+                .Animated(new Clip("Float", 7.3f / scale, loops: true).MoveY("", 0, Rise, 0).Rotate("", -2.5f, 2.5f, -2.5f)))
+            .With(PieceOf(sprite, scale, new Vector2(Rise / 2, Rise)));
     }
 
     /// <summary>A little bird that flutters to and fro, turning at each end. Birds apart in number fly out of step.</summary>
     static SceneObject Bird(int number)
     {
-        const float Reach = 34, Rise = 9, Scale = 1.3f;
+        const float Reach = 34, Rise = 9, Scale = 0.8f;
         float seconds = 9 + number % 3 * 1.7f;
         float turn = seconds / 2;
         return Node("bird", Figure("flyer", "scenery_bird",
