@@ -20,13 +20,24 @@ public sealed class SceneryTests : IDisposable
         Screen.Size = new Vector2(width, height);
         game.Step(2);
 
+        // Long enough for the birds to turn about and the balloons to lean both ways.
+        for (int second = 0; second < 12; second++)
+        {
+            EveryPieceIsWholeAndClear();
+            game.Step(HeadlessGame.FramesPerSecond);
+        }
+    }
+
+    void EveryPieceIsWholeAndClear()
+    {
         var view = Camera.Main.View;
         var garden = Around(GardenScreen.Point(0, SceneryRoom.SunTop), GardenScreen.Point(Canvas.Size.X, SceneryRoom.ShelvesFoot));
         var bars = new[] { "TopBar", "panel_buy" }.SelectMany(Covers).ToList();
         foreach (var piece in Shown())
         {
             var bounds = Footprint(piece);
-            foreach (var graphic in piece.Owner.AllInChildren<Graphic>()) Assert.True(Within(graphic.WorldBounds, bounds.Grown(0.01f)));
+            foreach (var graphic in piece.Owner.AllInChildren<Graphic>())
+                Assert.True(Within(graphic.WorldBounds, bounds.Grown(0.01f)), $"{graphic.Owner.Path} at {graphic.WorldBounds} leaves its footprint {bounds}");
             Assert.True(Within(bounds, view), $"{piece.Owner.Path} at {bounds} is cut by the edge of {view}");
             Assert.False(bounds.Overlaps(garden), $"{piece.Owner.Path} at {bounds} lies on the garden");
             var (path, cover) = bars.FirstOrDefault(bar => bar.Bounds.Overlaps(bounds));
@@ -52,6 +63,26 @@ public sealed class SceneryTests : IDisposable
     }
 
     static bool Within(Rect inner, Rect outer) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+
+    [Fact]
+    public void A_window_resized_fills_the_room_it_leaves_and_clears_the_room_it_takes_away()
+    {
+        game.Start(SavedGarden.Mid);
+        (Vector2 Size, SceneryPlace[] Filled)[] shapes =
+        [
+            (new(1920, 1080), [SceneryPlace.Left, SceneryPlace.Right]),
+            (new(400, 1100), [SceneryPlace.Sky, SceneryPlace.Lawn]),
+            (new(1100, 1150), [SceneryPlace.Left, SceneryPlace.Right]),
+            (new(540, 960), []),
+        ];
+        foreach (var (size, filled) in shapes)
+        {
+            Screen.Size = size;
+            game.Step(2);
+            var places = Shown().Select(piece => piece.Owner.Parent!.Get<SceneryRow>().Place).Distinct().Order();
+            Assert.Equal(filled, places);
+        }
+    }
 
     IEnumerable<SceneryPiece> Shown() => game.Find("Backdrop").AllInChildren<SceneryPiece>(includeInactive: false);
 

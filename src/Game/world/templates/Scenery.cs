@@ -101,22 +101,28 @@ public static class Scenery
     static SceneObject Piece(string sprite, float scale = 1) => Drawing(sprite, sprite).Scaled(scale).With(PieceOf(sprite, scale));
 
     /// <param name="reach">How far its motion may take it to either side and up or down, in canvas units.</param>
-    static SceneryPiece PieceOf(string sprite, float scale, Vector2 reach = default)
+    /// <param name="turns">Whether it turns about, and so may face either way.</param>
+    static SceneryPiece PieceOf(string sprite, float scale, Vector2 reach = default, bool turns = false)
     {
         var bounds = Sprite.Require(sprite).Bounds;
+        float left = bounds.Left, right = bounds.Right;
+        if (turns) (left, right) = (Math.Min(left, -right), Math.Max(right, -left));
         return new SceneryPiece
         {
-            Footprint = (bounds.Left * scale - reach.X, bounds.Top * scale - reach.Y, bounds.Right * scale + reach.X, bounds.Bottom * scale + reach.Y),
+            Footprint = (left * scale - reach.X, bounds.Top * scale - reach.Y, right * scale + reach.X, bounds.Bottom * scale + reach.Y),
         };
     }
 
     /// <summary>A far balloon, drawn smaller, floats more slowly.</summary>
     static SceneObject Balloon(string sprite, float scale)
     {
-        const float Rise = 10;
+        const float Rise = 10, Tilt = 2.5f;
+
+        // Tilted about its foot, the top swings aside by this much.
+        float lean = Sprite.Require(sprite).Bounds.Height * scale * MathF.Sin(float.DegreesToRadians(Tilt));
         return Node("balloon", Drawing("envelope", sprite).Scaled(scale)
-                .Animated(new Clip("Float", 7.3f / scale, loops: true).MoveY("", 0, Rise, 0).Rotate("", -2.5f, 2.5f, -2.5f)))
-            .With(PieceOf(sprite, scale, new Vector2(Rise / 2, Rise)));
+                .Animated(new Clip("Float", 7.3f / scale, loops: true).MoveY("", 0, Rise, 0).Rotate("", -Tilt, Tilt, -Tilt)))
+            .With(PieceOf(sprite, scale, new Vector2(lean, Rise + lean)));
     }
 
     /// <summary>A little bird that flutters to and fro, turning at each end. Birds apart in number fly out of step.</summary>
@@ -132,7 +138,7 @@ public static class Scenery
                     .ScaleX("", (0, 1), (turn - 0.4f, 1), (turn, -1), (seconds - 0.4f, -1), (seconds, 1))
                     .MoveY("", 0, -Rise, 4, -6, 0))
                 .Scaled(Scale))
-            .With(PieceOf("scenery_bird", Scale, new Vector2(Reach, Rise)));
+            .With(PieceOf("scenery_bird", Scale, new Vector2(Reach, Rise), turns: true));
     }
 
     /// <summary>It reaches a little way under the picture, so that no seam shows.</summary>
