@@ -6,12 +6,11 @@ namespace Garnolt.Game;
 /// </summary>
 public readonly record struct SceneryRoom(float Left, float Top, float Right, float Bottom)
 {
-    /// <summary>Where the top bar ends, the sun and income begin, the shelves end and the buy bar begins, in a window of the column's shape.</summary>
-    public const float TopBarFoot = 82, SunTop = 100, ShelvesFoot = 1050;
-
-    public float Width => Math.Max(0, Right - Left);
-
-    public float Height => Math.Max(0, Bottom - Top);
+    /// <summary>
+    /// Where the top bar ends, the sun and income begin, the shelves end and the buy bar's highest button reaches, in a window of
+    /// the column's shape.
+    /// </summary>
+    public const float TopBarFoot = 82, SunTop = 100, ShelvesFoot = 1050, BuyBarTop = 1028;
 
     /// <param name="view">What the window shows, in canvas units.</param>
     public static SceneryRoom For(SceneryPlace place, Vector2 view)
@@ -23,7 +22,7 @@ public readonly record struct SceneryRoom(float Left, float Top, float Right, fl
             SceneryPlace.Left => new(-beside, TopBarFoot, 0, Canvas.Size.Y),
             SceneryPlace.Right => new(Canvas.Size.X, TopBarFoot, Canvas.Size.X + beside, Canvas.Size.Y),
             SceneryPlace.Sky => new(0, TopBarFoot - beyond, Canvas.Size.X, SunTop),
-            _ => new(0, ShelvesFoot, Canvas.Size.X, ShelvesFoot + beyond),
+            _ => new(0, ShelvesFoot, Canvas.Size.X, BuyBarTop + beyond),
         };
     }
 }

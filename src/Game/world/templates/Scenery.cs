@@ -49,7 +49,8 @@ public static class Scenery
             Butterfly(Palette.Pink, reach: 70, seconds: 13).At(GardenScreen.FromCenter(320, 410)),
             Butterfly(Palette.Gold, reach: 130, seconds: 19).At(GardenScreen.FromCenter(360, 580)))
         .At(GardenScreen.Center)
-        .Sorted(SortingLayers.Default, Order);
+        .Sorted(SortingLayers.Default, Order)
+        .With<SceneryFraming>();
 
     /// <summary>
     /// What stands beside the column in a wider window, each row nearest first: on the horizon, and on the lawn behind, among
@@ -63,7 +64,7 @@ public static class Scenery
             Row(side, 700, 30, 60,
                 Piece("scenery_bed_tulips_red", 1.1f), Piece("scenery_pond", 1.6f), Piece("scenery_toadstools", 1.2f),
                 Piece("scenery_tree_red", 1.6f), Piece("scenery_bush_white", 1.2f)),
-            Row(side, 930, 70, 40, Piece("scenery_stones", 1.2f), Piece("scenery_bush_white", 0.9f), Piece("scenery_toadstools")),
+            Filler(side, 930, 70, 40, Piece("scenery_stones", 1.2f), Piece("scenery_bush_white", 0.9f), Piece("scenery_toadstools")),
             Row(side, 1110, 40, -50,
                 Piece("scenery_bush_pink", 1.3f), Piece("scenery_bed_flowers_violet", 1.4f), Piece("scenery_tree_orange", 1.8f),
                 Piece("scenery_stones", 1.4f)))
@@ -74,28 +75,30 @@ public static class Scenery
             Row(side, 720, 30, 50,
                 Piece("scenery_bush_white", 1.2f), Piece("scenery_carrots", 1.15f), Piece("scenery_tree_pink", 1.7f),
                 Piece("scenery_toadstools", 1.2f), Piece("scenery_stones", 1.8f)),
-            Row(side, 940, 60, -30, Piece("scenery_toadstools", 1.1f), Piece("scenery_bed_tulips_red"), Piece("scenery_stones")),
+            Filler(side, 940, 60, -30, Piece("scenery_toadstools", 1.1f), Piece("scenery_bed_tulips_red"), Piece("scenery_stones")),
             Row(side, 1120, 40, -40,
                 Piece("scenery_bed_flowers_pink", 1.2f), Piece("scenery_bed_tulips_gold", 1.4f), Piece("scenery_tree_red", 1.7f)));
 
     /// <summary>The lawn that a taller window shows under the shelves: flower beds, and behind them, given more room, trees and a pond.</summary>
     static SceneObject Lawn() => Node("lawn_scenery",
-        Row(SceneryPlace.Lawn, 96, 36, 22,
+        Row(SceneryPlace.Lawn, 90, 36, 14,
             Piece("scenery_bed_flowers_violet"), Piece("scenery_bush_pink", 0.9f), Piece("scenery_toadstools"),
             Piece("scenery_bed_tulips_red"), Piece("scenery_stones", 1.2f), Piece("scenery_bush_white", 0.8f)),
-        Row(SceneryPlace.Lawn, 250, 50, -30,
-            Piece("scenery_tree_orange", 1.2f), Piece("scenery_pond", 1.1f), Piece("scenery_carrots", 0.85f),
-            Piece("scenery_tree_pink", 1.1f)));
+        Row(SceneryPlace.Lawn, 304, 50, -40,
+            Piece("scenery_tree_orange"), Piece("scenery_pond"), Piece("scenery_carrots", 0.8f), Piece("scenery_tree_pink")));
 
     /// <summary>A balloon and birds: in the sky that a taller window shows over the sun and income, and above each side's horizon.</summary>
     static SceneObject Sky() => Node("sky_scenery",
-        Row(SceneryPlace.Sky, 220, 50, 30, Bird(6), Balloon("scenery_balloon_blue", 0.6f)),
-        Row(SceneryPlace.Sky, 46, 50, -50, Bird(3), Balloon("scenery_balloon", 1), Bird(4), Bird(5)),
+        Filler(SceneryPlace.Sky, 220, 50, -30, Bird(6), Balloon("scenery_balloon_blue", 0.5f)),
+        Row(SceneryPlace.Sky, 46, 50, -50, Bird(3), Bird(4), Balloon("scenery_balloon", 1), Bird(5)),
         Row(SceneryPlace.Left, 250, 70, 0, Balloon("scenery_balloon", 0.8f)),
         Row(SceneryPlace.Right, 180, 130, -40, Bird(0), Bird(1), Bird(2)));
 
     static SceneObject Row(SceneryPlace place, float line, float inset, float stagger, params SceneObject[] pieces) =>
         Node("row", pieces).With(new SceneryRow { Place = place, Line = line, Inset = inset, Stagger = stagger });
+
+    static SceneObject Filler(SceneryPlace place, float line, float inset, float stagger, params SceneObject[] pieces) =>
+        Node("filler", pieces).With(new SceneryRow { Place = place, Line = line, Inset = inset, Stagger = stagger, FillsIn = true });
 
     /// <summary>A still piece at a scale of its drawing.</summary>
     static SceneObject Piece(string sprite, float scale = 1) => Drawing(sprite, sprite).Scaled(scale).With(PieceOf(sprite, scale));
@@ -109,7 +112,7 @@ public static class Scenery
         if (turns) (left, right) = (Math.Min(left, -right), Math.Max(right, -left));
         return new SceneryPiece
         {
-            Footprint = (left * scale - reach.X, bounds.Top * scale - reach.Y, right * scale + reach.X, bounds.Bottom * scale + reach.Y),
+            Footprint = new(left * scale - reach.X, bounds.Top * scale - reach.Y, right * scale + reach.X, bounds.Bottom * scale + reach.Y),
         };
     }
 
@@ -129,13 +132,16 @@ public static class Scenery
     static SceneObject Bird(int number)
     {
         const float Reach = 34, Rise = 9, Scale = 0.8f;
+
+        // Seconds to turn about: a bird turned side-on is a sliver, so it turns quickly.
+        const float Turning = 0.25f;
         float seconds = 9 + number % 3 * 1.7f;
         float turn = seconds / 2;
         return Node("bird", Figure("flyer", "scenery_bird",
                     new Clip("Flap", 0.32f + number % 2 * 0.05f).Rotate("near_wing", 10, -45, 10).Rotate("far_wing", -8, 24, -8).MoveY("body", 0, -2, 0))
                 .Animated(new Clip("Flutter", seconds, loops: true)
-                    .MoveX("", (0, -Reach), (turn - 0.4f, Reach, Ease.InOutSine), (seconds - 0.4f, -Reach, Ease.InOutSine), (seconds, -Reach))
-                    .ScaleX("", (0, 1), (turn - 0.4f, 1), (turn, -1), (seconds - 0.4f, -1), (seconds, 1))
+                    .MoveX("", (0, -Reach), (turn - Turning, Reach, Ease.InOutSine), (turn, Reach), (seconds - Turning, -Reach, Ease.InOutSine), (seconds, -Reach))
+                    .ScaleX("", (0, 1), (turn - Turning, 1), (turn, -1), (seconds - Turning, -1), (seconds, 1))
                     .MoveY("", 0, -Rise, 4, -6, 0))
                 .Scaled(Scale))
             .With(PieceOf("scenery_bird", Scale, new Vector2(Reach, Rise), turns: true));
