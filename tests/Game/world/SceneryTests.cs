@@ -14,7 +14,7 @@ public sealed class SceneryTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void Every_piece_shown_is_whole_in_the_window_and_clear_of_the_garden(int width, int height)
+    public void Every_piece_shown_is_whole_in_the_window_and_clear_of_the_garden_and_of_the_others(int width, int height)
     {
         game.Start(SavedGarden.Mid);
         Screen.Size = new Vector2(width, height);
@@ -33,9 +33,12 @@ public sealed class SceneryTests : IDisposable
         var view = Camera.Main.View;
         var garden = Around(GardenScreen.Point(0, SceneryRoom.SunTop), GardenScreen.Point(Canvas.Size.X, SceneryRoom.ShelvesFoot));
         var bars = new[] { "TopBar", "panel_buy" }.SelectMany(Covers).ToList();
-        foreach (var piece in Shown())
+        var shown = Shown().ToList();
+        foreach (var piece in shown)
         {
             var bounds = Footprint(piece);
+            var crowded = shown.FirstOrDefault(other => other != piece && Footprint(other).Overlaps(bounds));
+            Assert.True(crowded is null, $"{piece.Owner.Path} at {bounds} lies on {crowded?.Owner.Path}");
             foreach (var graphic in piece.Owner.AllInChildren<Graphic>())
                 Assert.True(Within(graphic.WorldBounds, bounds.Grown(0.01f)), $"{graphic.Owner.Path} at {graphic.WorldBounds} leaves its footprint {bounds}");
             Assert.True(Within(bounds, view), $"{piece.Owner.Path} at {bounds} is cut by the edge of {view}");

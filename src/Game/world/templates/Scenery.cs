@@ -72,7 +72,7 @@ public static class Scenery
             Row(side, Horizon, MineHillReach, 0,
                 Piece("scenery_bush_white"), Piece("scenery_tree_orange", 1.3f), Piece("scenery_tree_red", 1.1f),
                 Piece("scenery_tree_pink", 1.4f), Piece("scenery_bush_pink")),
-            Row(side, 720, 30, 50,
+            Row(side, 720, 30, -30,
                 Piece("scenery_bush_white", 1.2f), Piece("scenery_carrots", 1.15f), Piece("scenery_tree_pink", 1.7f),
                 Piece("scenery_toadstools", 1.2f), Piece("scenery_stones", 1.8f)),
             Filler(side, 940, 60, -30, Piece("scenery_toadstools", 1.1f), Piece("scenery_bed_tulips_red"), Piece("scenery_stones")),
