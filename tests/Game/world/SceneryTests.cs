@@ -6,6 +6,7 @@ public sealed class SceneryTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>Tall, narrow, of the column's shape, nearly square, wide, very wide, and maximised on a small screen.</summary>
     public static TheoryData<int, int> Shapes => new()
     {
         { 540, 960 }, { 360, 640 }, { 400, 1100 }, { 720, 1600 }, { 500, 1000 }, { 600, 1000 }, { 800, 1000 }, { 900, 1000 },
@@ -28,45 +29,6 @@ public sealed class SceneryTests : IDisposable
         }
     }
 
-    void EveryPieceIsWholeAndClear()
-    {
-        var view = Camera.Main.View;
-        var garden = Around(GardenScreen.Point(0, SceneryRoom.SunTop), GardenScreen.Point(Canvas.Size.X, SceneryRoom.ShelvesFoot));
-        var bars = new[] { "TopBar", "panel_buy" }.SelectMany(Covers).ToList();
-        var shown = Shown().ToList();
-        foreach (var piece in shown)
-        {
-            var bounds = Footprint(piece);
-            var crowded = shown.FirstOrDefault(other => other != piece && Footprint(other).Overlaps(bounds));
-            Assert.True(crowded is null, $"{piece.Owner.Path} at {bounds} lies on {crowded?.Owner.Path}");
-            foreach (var graphic in piece.Owner.AllInChildren<Graphic>())
-                Assert.True(Within(graphic.WorldBounds, bounds.Grown(0.01f)), $"{graphic.Owner.Path} at {graphic.WorldBounds} leaves its footprint {bounds}");
-            Assert.True(Within(bounds, view), $"{piece.Owner.Path} at {bounds} is cut by the edge of {view}");
-            Assert.False(bounds.Overlaps(garden), $"{piece.Owner.Path} at {bounds} lies on the garden");
-            var (path, cover) = bars.FirstOrDefault(bar => bar.Bounds.Overlaps(bounds));
-            Assert.True(path is null, $"{piece.Owner.Path} at {bounds} lies under {path} at {cover}");
-        }
-    }
-
-    /// <summary>What a bar's pictures cover, with the cards that its list has scrolled out of sight cut away.</summary>
-    IEnumerable<(string Path, Rect Bounds)> Covers(string bar)
-    {
-        var node = game.Find(bar);
-        float rim = 30 / Canvas.UnitsPerWorldUnit;
-        var width = node.Rect.WorldBounds;
-        return node.AllInChildren<Graphic>(includeInactive: false).Select(graphic => (graphic.Owner.Path, graphic.WorldBounds))
-            .Select(cover => (cover.Path, cover.WorldBounds.Intersect(new Rect(new(width.Min.X - rim, float.MinValue), new(width.Max.X + rim, float.MaxValue)))))
-            .Where(cover => cover.Item2.Width > 0);
-    }
-
-    static Rect Footprint(SceneryPiece piece)
-    {
-        var (left, top, right, bottom) = piece.Footprint;
-        return new Rect(piece.Owner.Position + new Vector2(left, -bottom) / Canvas.UnitsPerWorldUnit, piece.Owner.Position + new Vector2(right, -top) / Canvas.UnitsPerWorldUnit);
-    }
-
-    static bool Within(Rect inner, Rect outer) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
-
     [Fact]
     public void A_window_resized_fills_the_room_it_leaves_and_clears_the_room_it_takes_away()
     {
@@ -87,7 +49,54 @@ public sealed class SceneryTests : IDisposable
         }
     }
 
+    void EveryPieceIsWholeAndClear()
+    {
+        var view = Camera.Main.View;
+        var garden = Around(GardenScreen.Point(0, SceneryRoom.SunTop), GardenScreen.Point(Canvas.Size.X, SceneryRoom.ShelvesFoot));
+        var bars = new[] { "TopBar", "panel_buy" }.SelectMany(Covers).ToList();
+        var shown = Shown().ToList();
+        foreach (var piece in shown)
+        {
+            var bounds = InTheWorld(piece);
+            foreach (var graphic in piece.Owner.AllInChildren<Graphic>())
+            {
+                Assert.True(Within(graphic.WorldBounds, bounds.Grown(0.01f)),
+                    $"{graphic.Owner.Path} at {graphic.WorldBounds} leaves its footprint {bounds}");
+            }
+
+            Assert.True(Within(bounds, view), $"{piece.Owner.Path} at {bounds} is cut by the edge of {view}");
+            Assert.False(bounds.Overlaps(garden), $"{piece.Owner.Path} at {bounds} lies on the garden");
+            var (path, cover) = bars.FirstOrDefault(bar => bar.Bounds.Overlaps(bounds));
+            Assert.True(path is null, $"{piece.Owner.Path} at {bounds} lies under {path} at {cover}");
+            var crowded = shown.FirstOrDefault(other => other != piece && InTheWorld(other).Overlaps(bounds));
+            Assert.True(crowded is null, $"{piece.Owner.Path} at {bounds} lies on {crowded?.Owner.Path}");
+        }
+    }
+
     IEnumerable<SceneryPiece> Shown() => game.Find("Backdrop").AllInChildren<SceneryPiece>(includeInactive: false);
+
+    /// <summary>What a bar's pictures cover, less the cards that its list has scrolled out of sight beside it.</summary>
+    IEnumerable<(string Path, Rect Bounds)> Covers(string bar)
+    {
+        const float Rim = 30;
+
+        var node = game.Find(bar);
+        var span = node.Rect.WorldBounds;
+        var beside = new Vector2(Rim / Canvas.UnitsPerWorldUnit, 0);
+        var visible = new Rect(new Vector2(span.Min.X, float.MinValue) - beside, new Vector2(span.Max.X, float.MaxValue) + beside);
+        return node.AllInChildren<Graphic>(includeInactive: false)
+            .Select(graphic => (graphic.Owner.Path, Bounds: graphic.WorldBounds.Intersect(visible)))
+            .Where(cover => cover.Bounds.Width > 0);
+    }
+
+    static Rect InTheWorld(SceneryPiece piece)
+    {
+        var (left, top, right, bottom) = piece.Footprint;
+        var at = piece.Owner.Position;
+        return new Rect(at + new Vector2(left, -bottom) / Canvas.UnitsPerWorldUnit, at + new Vector2(right, -top) / Canvas.UnitsPerWorldUnit);
+    }
+
+    static bool Within(Rect inner, Rect outer) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 
     static Rect Around(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Max(a, b));
 }

@@ -2,9 +2,9 @@ namespace Garnolt.Game;
 
 /// <summary>
 /// Lays the rows of scenery under its object into the rooms that the window leaves around the column, so that the window's
-/// edges frame them. Row by row, each piece in turn is taken if the whole of it still fits in the room and it keeps clear of
-/// the pieces of the rows laid before, rows that fill in last; the others are left out, and those taken share the row's length evenly. Beside the
-/// column the first piece is the nearest to it; above and below, the leftmost.
+/// edges frame them. Row by row, rows that fill in last, each piece in turn is taken if the whole of it still fits in the room
+/// and it keeps clear of the pieces of the rows laid before; the others are left out, and those taken share the row's length
+/// evenly. Beside the column the first piece is the nearest to it; above and below, the leftmost.
 /// </summary>
 public sealed class SceneryFraming : Component
 {
@@ -38,7 +38,7 @@ public sealed class SceneryFraming : Component
 
     /// <summary>Where each piece of a row stands, in canvas units from the top left of the column, or null for a piece left out.</summary>
     /// <param name="earlier">Where the pieces of earlier rows in the same room lie.</param>
-    public static Vector2?[] Lay(SceneryRow row, SceneryRoom room, IReadOnlyList<Footprint> footprints, IReadOnlyList<Footprint> earlier)
+    static Vector2?[] Lay(SceneryRow row, SceneryRoom room, IReadOnlyList<Footprint> footprints, IReadOnlyList<Footprint> earlier)
     {
         var left = new HashSet<int>();
         while (true)

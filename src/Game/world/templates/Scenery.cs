@@ -2,7 +2,10 @@ using static Garnolt.Engine.Build;
 
 namespace Garnolt.Game;
 
-/// <summary>The land behind the garden: one still picture, more of it for a wider or taller window, and a little life on top.</summary>
+/// <summary>
+/// The land behind the garden: one still picture, more of it for a wider or taller window, the pieces of scenery that are laid
+/// there for the window's shape, and a little life on top.
+/// </summary>
 public static class Scenery
 {
     public const int Order = -100;
