@@ -2,10 +2,16 @@ using static Garnolt.Engine.Build;
 
 namespace Garnolt.Game;
 
-/// <summary>The land behind the garden: one still picture, more of it for a wider or taller window, and a little life on top.</summary>
+/// <summary>
+/// The land behind the garden: one still picture, more of it for a wider or taller window, the pieces of scenery that are laid
+/// there for the window's shape, and a little life on top.
+/// </summary>
 public static class Scenery
 {
     public const int Order = -100;
+
+    /// <summary>In canvas units from the top of the column: where the horizon's trees stand, and how far past the column the mine's hill reaches.</summary>
+    const float Horizon = 462, MineHillReach = 274;
 
     /// <summary>How far the clouds travel to either side of the middle: past the edge of the widest window.</summary>
     const float SkyReach = 1600;
@@ -34,15 +40,115 @@ public static class Scenery
             Drawing("left", "backdrop_left"),
             Drawing("right", "backdrop_right"),
             Drawing("middle", "backdrop"),
+            Beside(SceneryPlace.Left),
+            Beside(SceneryPlace.Right),
+            Lawn(),
             Node("clouds", Enumerable.Range(0, 9).Select(number => Cloud(number, LowCloudsY))),
-            Node("high_clouds", Enumerable.Range(0, 9).Where(IsFar).Select(number => Cloud(number, HighCloudsY, HighCloudsPhase))),
+            Node("high_clouds", Enumerable.Range(0, 9).Select(number => Cloud(number, HighCloudsY, HighCloudsPhase))),
+            Sky(),
             Drawing("sails", "windmill_sails").Turning(14).At(GardenScreen.FromCenter(310, 300)),
             Lantern().At(GardenScreen.FromCenter(468, 364)),
             Particles("glints", playsOnActivate: true, glints).At(GardenScreen.FromCenter(596, 436)),
             Butterfly(Palette.Pink, reach: 70, seconds: 13).At(GardenScreen.FromCenter(320, 410)),
             Butterfly(Palette.Gold, reach: 130, seconds: 19).At(GardenScreen.FromCenter(360, 580)))
         .At(GardenScreen.Center)
-        .Sorted(SortingLayers.Default, Order);
+        .Sorted(SortingLayers.Default, Order)
+        .With<SceneryFraming>();
+
+    /// <summary>
+    /// What stands beside the column in a wider window, each row nearest first: on the horizon, and on the lawn behind, among
+    /// and in front of the shelves. The right's horizon begins past the mine's hill.
+    /// </summary>
+    static SceneObject Beside(SceneryPlace side) => side == SceneryPlace.Left
+        ? Node("left_scenery",
+            Row(side, Horizon, 40, 0,
+                Piece("scenery_tree_red", 1.2f), Piece("scenery_cottage"), Piece("scenery_bush_white", 0.8f),
+                Piece("scenery_tree_orange", 1.35f), Piece("scenery_tree_red"), Piece("scenery_bush_white"), Piece("scenery_tree_pink", 1.25f)),
+            Row(side, 700, 30, 60,
+                Piece("scenery_bed_tulips_red", 1.1f), Piece("scenery_pond", 1.6f), Piece("scenery_toadstools", 1.2f),
+                Piece("scenery_tree_red", 1.6f), Piece("scenery_bush_white", 1.2f)),
+            Filler(side, 930, 70, 40, Piece("scenery_stones", 1.2f), Piece("scenery_bush_white", 0.9f), Piece("scenery_toadstools")),
+            Row(side, 1110, 40, -50,
+                Piece("scenery_bush_pink", 1.3f), Piece("scenery_bed_flowers_violet", 1.4f), Piece("scenery_tree_orange", 1.8f),
+                Piece("scenery_stones", 1.4f)))
+        : Node("right_scenery",
+            Row(side, Horizon, MineHillReach, 0,
+                Piece("scenery_bush_white"), Piece("scenery_tree_orange", 1.3f), Piece("scenery_tree_red", 1.1f),
+                Piece("scenery_tree_pink", 1.4f), Piece("scenery_bush_pink")),
+            Row(side, 720, 30, -30,
+                Piece("scenery_bush_white", 1.2f), Piece("scenery_carrots", 1.15f), Piece("scenery_tree_pink", 1.7f),
+                Piece("scenery_toadstools", 1.2f), Piece("scenery_stones", 1.8f)),
+            Filler(side, 940, 60, -30, Piece("scenery_toadstools", 1.1f), Piece("scenery_bed_tulips_red"), Piece("scenery_stones")),
+            Row(side, 1120, 40, -40,
+                Piece("scenery_bed_flowers_pink", 1.2f), Piece("scenery_bed_tulips_gold", 1.4f), Piece("scenery_tree_red", 1.7f)));
+
+    /// <summary>The lawn that a taller window shows under the shelves: flower beds, and behind them, given more room, trees and a pond.</summary>
+    static SceneObject Lawn() => Node("lawn_scenery",
+        Row(SceneryPlace.Lawn, 90, 36, 14,
+            Piece("scenery_bed_flowers_violet"), Piece("scenery_bush_pink", 0.9f), Piece("scenery_toadstools"),
+            Piece("scenery_bed_tulips_red"), Piece("scenery_stones", 1.2f), Piece("scenery_bush_white", 0.8f)),
+        Row(SceneryPlace.Lawn, 304, 50, -40,
+            Piece("scenery_tree_orange"), Piece("scenery_pond"), Piece("scenery_carrots", 0.8f), Piece("scenery_tree_pink")));
+
+    /// <summary>A balloon and birds: in the sky that a taller window shows over the sun and income, and above each side's horizon.</summary>
+    static SceneObject Sky() => Node("sky_scenery",
+        Filler(SceneryPlace.Sky, 220, 50, -30, Bird(6), Balloon("scenery_balloon_blue", 0.5f)),
+        Row(SceneryPlace.Sky, 46, 50, -50, Bird(3), Bird(4), Balloon("scenery_balloon", 1), Bird(5)),
+        Row(SceneryPlace.Left, 250, 70, 0, Balloon("scenery_balloon", 0.8f)),
+        Row(SceneryPlace.Right, 180, 130, -40, Bird(0), Bird(1), Bird(2)));
+
+    static SceneObject Row(SceneryPlace place, float line, float inset, float stagger, params SceneObject[] pieces) =>
+        Node("row", pieces).With(new SceneryRow { Place = place, Line = line, Inset = inset, Stagger = stagger });
+
+    static SceneObject Filler(SceneryPlace place, float line, float inset, float stagger, params SceneObject[] pieces) =>
+        Node("filler", pieces).With(new SceneryRow { Place = place, Line = line, Inset = inset, Stagger = stagger, FillsIn = true });
+
+    /// <summary>A still piece at a scale of its drawing.</summary>
+    static SceneObject Piece(string sprite, float scale = 1) => Drawing(sprite, sprite).Scaled(scale).With(PieceOf(sprite, scale));
+
+    /// <param name="reach">How far its motion may take it to either side and up or down, in canvas units.</param>
+    /// <param name="turns">Whether it turns about, and so may face either way.</param>
+    static SceneryPiece PieceOf(string sprite, float scale, Vector2 reach = default, bool turns = false)
+    {
+        var bounds = Sprite.Require(sprite).Bounds;
+        float left = bounds.Left, right = bounds.Right;
+        if (turns) (left, right) = (Math.Min(left, -right), Math.Max(right, -left));
+        return new SceneryPiece
+        {
+            Footprint = new(left * scale - reach.X, bounds.Top * scale - reach.Y, right * scale + reach.X, bounds.Bottom * scale + reach.Y),
+        };
+    }
+
+    /// <summary>A far balloon, drawn smaller, floats more slowly.</summary>
+    static SceneObject Balloon(string sprite, float scale)
+    {
+        const float Rise = 10, Tilt = 2.5f;
+
+        // Tilted about its foot, the top swings aside by this much.
+        float lean = Sprite.Require(sprite).Bounds.Height * scale * MathF.Sin(float.DegreesToRadians(Tilt));
+        return Node("balloon", Drawing("envelope", sprite).Scaled(scale)
+                .Animated(new Clip("Float", 7.3f / scale, loops: true).MoveY("", 0, Rise, 0).Rotate("", -Tilt, Tilt, -Tilt)))
+            .With(PieceOf(sprite, scale, new Vector2(lean, Rise + lean)));
+    }
+
+    /// <summary>A little bird that flutters to and fro, turning at each end. Birds apart in number fly out of step.</summary>
+    static SceneObject Bird(int number)
+    {
+        const float Reach = 34, Rise = 9, Scale = 0.8f;
+
+        // Seconds to turn about: a bird turned side-on is a sliver, so it turns quickly.
+        const float Turning = 0.25f;
+        float seconds = 9 + number % 3 * 1.7f;
+        float turn = seconds / 2;
+        return Node("bird", Figure("flyer", "scenery_bird",
+                    new Clip("Flap", 0.32f + number % 2 * 0.05f).Rotate("near_wing", 10, -45, 10).Rotate("far_wing", -8, 24, -8).MoveY("body", 0, -2, 0))
+                .Animated(new Clip("Flutter", seconds, loops: true)
+                    .MoveX("", (0, -Reach), (turn - Turning, Reach, Ease.InOutSine), (turn, Reach), (seconds - Turning, -Reach, Ease.InOutSine), (seconds, -Reach))
+                    .ScaleX("", (0, 1), (turn - Turning, 1), (turn, -1), (seconds - Turning, -1), (seconds, 1))
+                    .MoveY("", 0, -Rise, 4, -6, 0))
+                .Scaled(Scale))
+            .With(PieceOf("scenery_bird", Scale, new Vector2(Reach, Rise), turns: true));
+    }
 
     /// <summary>It reaches a little way under the picture, so that no seam shows.</summary>
     static SceneObject Plain(string name, Color color, int side) =>
