@@ -238,6 +238,28 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_player_who_was_signing_in_when_the_spin_unlocked_gets_out_and_through_its_tutorial()
+    {
+        using var game = new HeadlessGame();
+        game.Start(SavedGarden.Empty with { Level = 4, Exp = 77, Pots = [3, 3], MaxPot = 4 });
+        game.Drag(Slot(1), Slot(2));
+        game.Tap("barName/imgProgressBarBg");
+        game.WaitUntil(() => game.Shows(DialogIndex.uiLevel_Up));
+        game.Tap("uiLevel_Up/btn_claim");
+        game.WaitUntil(() => game.Shows(DialogIndex.uiUnlock));
+        game.Tap("uiUnlock/btn_confirm");
+        game.WaitUntil(() => Tutorial.IsDoingSpinTuts);
+        game.Tap("social_connect/btn_connect");
+        game.WaitUntil(() => game.Sees("btn_sign_in_cancel"));
+
+        Assert.True(game.Shows(DialogIndex.uiGarden_Profile));
+        Finish(game);
+        game.Wait(3);
+        if (game.Shows(DialogIndex.uiSpecials)) game.Tap("uiSpecials/btn_cancel");
+        AssertFreeToPlay(game);
+    }
+
+    [Fact]
     public void The_idle_hand_waits_for_a_free_worker_and_leaves_at_a_touch()
     {
         using var game = new HeadlessGame();

@@ -8,6 +8,9 @@ public static class TutorialFollower
     /// <summary>The buttons that get a dialog out of the way. Confirming comes last, since it may cost something.</summary>
     static readonly string[] waysOut = ["btn_claim", "btn_no", "btn_cancel", "btn_close", "btn_confirm"];
 
+    /// <summary>Declines to sign in, which is all that a new player wants of the sheet that asks for a name.</summary>
+    const string SignInWayOut = "btn_sign_in_cancel";
+
     /// <summary>Whether either tutorial is running.</summary>
     public static bool IsNeeded(HeadlessGame game)
     {
@@ -49,7 +52,10 @@ public static class TutorialFollower
     internal static SceneObject? WayOutOf(BaseDialog dialog) =>
         waysOut.Select(name => dialog.Owner.TryFind(name)).FirstOrDefault(button => button?.TryGet<UiButton>() is { IsUsable: true });
 
-    static SceneObject? WayOut() => DialogManager.Instance.VisibleDialogs is [.., var top] && !IsGuided(top) ? WayOutOf(top) : null;
+    /// <summary>The sign-in sheet's first, since it lies over every dialog and is none itself.</summary>
+    static SceneObject? WayOut() =>
+        Scenes.FindAll<UiButton>().FirstOrDefault(button => button is { Owner.Name: SignInWayOut, IsUsable: true })?.Owner
+        ?? (DialogManager.Instance.VisibleDialogs is [.., var top] && !IsGuided(top) ? WayOutOf(top) : null);
 
     /// <summary>Each tutorial guides through one dialog, which is left to the hand.</summary>
     static bool IsGuided(BaseDialog dialog) =>
