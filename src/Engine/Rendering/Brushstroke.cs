@@ -89,16 +89,16 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
         return true;
     }
 
-    /// <summary>Whether the stroke, painted into a canvas's pixels, leaves each pixel of an area opaque, whatever lay under it.</summary>
-    public bool Hides(in PixelMemory target, SKRectI area)
+    /// <summary>The pixels that the stroke, painted into a canvas's memory, leaves opaque whatever lay under them; none if not so painted.</summary>
+    public SKRectI OpaquePart(in PixelMemory target)
     {
         if (raster?.Memory is not { } source || !RasterCopy.CanCopy(target, source) || isFiltered || color.Alpha < 255
-            || !IsWholeShift(matrix) || raster.Opaque.Width <= 0 || raster.Opaque.Height <= 0) return false;
+            || !IsWholeShift(matrix) || raster.Opaque.Width <= 0 || raster.Opaque.Height <= 0) return SKRectI.Empty;
 
         var opaque = raster.Opaque;
         opaque.Offset(Shift);
         opaque.Intersect(Reachable);
-        return opaque.Contains(area);
+        return opaque;
     }
 
     /// <summary>The pixels that painting it into a canvas's memory may change.</summary>

@@ -15,6 +15,9 @@ sealed class Renderer : IDisposable
     readonly ChangedArea changed = new();
     readonly SKRegion clip = new();
     readonly SKPaint paint = new();
+    readonly List<int> starts = [];
+    readonly List<SKRectI> within = [];
+    readonly List<(int Index, SKRectI Opaque)> hiding = [];
     List<Brushstroke> strokes = [], lastStrokes = [];
     (SKSizeI Size, SKColor Background)? lastFrame;
     long frame = 1;
@@ -80,31 +83,28 @@ sealed class Renderer : IDisposable
         int restorePoint = canvas.Save();
         try
         {
-            if (isRetouch)
-            {
-                clip.SetEmpty();
-                foreach (var rectangle in changed.Rectangles) clip.Op(rectangle, SKRegionOperation.Union);
-                canvas.ClipRegion(clip);
-            }
+            var rectangles = changed.Rectangles;
+            int first = FindStarts(pixels, rectangles);
 
-            // What lies under an opaque raster that covers all that changed is never seen: neither the clear nor earlier strokes.
-            int first = pixels is { } target ? LastHiding(target) : -1;
-            if (first < 0) canvas.Clear(background);
-            canvas.Save();
-            var strokeClip = SKRect.Empty;
+            // What lies under an opaque raster that covers a rectangle is never seen there: neither the clear nor earlier strokes.
+            if (SetClip(canvas, rectangles, -1, isRetouch)) canvas.Clear(background);
             for (int i = Math.Max(first, 0); i < strokes.Count; i++)
             {
                 var stroke = strokes[i];
                 if (isRetouch && !changed.Touches(stroke.Bounds)) continue;
-                if (pixels is { } memory && stroke.CopyInto(memory, changed.Rectangles)) continue;
-                if (stroke.Clip != strokeClip)
+                within.Clear();
+                for (int r = 0; r < rectangles.Count; r++)
                 {
-                    canvas.Restore();
-                    canvas.Save();
-                    canvas.ClipRect(strokeClip = stroke.Clip);
+                    if (starts[r] <= i && rectangles[r].IntersectsWith(stroke.Bounds)) within.Add(rectangles[r]);
                 }
 
+                if (within.Count == 0 || pixels is { } memory && stroke.CopyInto(memory, within)) continue;
+
+                canvas.Save();
+                SetClip(canvas, rectangles, i, isRetouch);
+                canvas.ClipRect(stroke.Clip);
                 stroke.Paint(canvas, paint);
+                canvas.Restore();
             }
         }
         finally
@@ -113,14 +113,52 @@ sealed class Renderer : IDisposable
         }
     }
 
-    int LastHiding(in PixelMemory target)
+    /// <summary>
+    /// For each rectangle the last stroke that hides all of it, from which on it is painted, or -1 where the clear is seen.
+    /// Few strokes can hide anything, so those are found once and not for every rectangle.
+    /// </summary>
+    /// <returns>The least of them.</returns>
+    int FindStarts(PixelMemory? pixels, IReadOnlyList<SKRectI> rectangles)
     {
-        for (int i = strokes.Count - 1; i >= 0; i--)
+        hiding.Clear();
+        for (int i = 0; pixels is { } target && i < strokes.Count; i++)
         {
-            if (strokes[i].Hides(target, changed.Bounds)) return i;
+            var opaque = strokes[i].OpaquePart(target);
+            if (!opaque.IsEmpty) hiding.Add((i, opaque));
         }
 
-        return -1;
+        starts.Clear();
+        int least = int.MaxValue;
+        foreach (var rectangle in rectangles)
+        {
+            int start = -1;
+            for (int h = hiding.Count - 1; h >= 0 && start < 0; h--)
+            {
+                if (hiding[h].Opaque.Contains(rectangle)) start = hiding[h].Index;
+            }
+
+            starts.Add(start);
+            least = Math.Min(least, start);
+        }
+
+        return least;
+    }
+
+    /// <summary>Clips the canvas to the rectangles in which that stroke is painted, if that is not all of the canvas.</summary>
+    /// <returns>Whether any is left.</returns>
+    bool SetClip(SKCanvas canvas, IReadOnlyList<SKRectI> rectangles, int stroke, bool isRetouch)
+    {
+        clip.SetEmpty();
+        bool isAll = true;
+        for (int r = 0; r < rectangles.Count; r++)
+        {
+            if (starts[r] <= stroke) clip.Op(rectangles[r], SKRegionOperation.Union);
+            else isAll = false;
+        }
+
+        if (clip.IsEmpty) return false;
+        if (isRetouch || !isAll) canvas.ClipRegion(clip);
+        return true;
     }
 
     void Collect(SceneObject node, Camera camera, long depth, float opacity, Rect clip)
