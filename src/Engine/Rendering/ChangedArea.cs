@@ -14,6 +14,10 @@ sealed class ChangedArea
     readonly Dictionary<Brushstroke, int> firstOf = [], lastOf = [];
     readonly List<int> nextOf = [];
     readonly List<bool> isMatched = [];
+    readonly List<int> unmatched = [];
+
+    /// <summary>In pixels, the opaque part of each stroke that both frames made, and its place in the later and in the earlier.</summary>
+    readonly List<(int Later, int Earlier, SKRectI Opaque)> hiding = [];
     readonly List<SKRectI> rectangles = [];
     readonly List<(int From, int To, int Top)> open = [], stillOpen = [];
     bool[] isChanged = [];
@@ -36,7 +40,11 @@ sealed class ChangedArea
     }
 
     /// <summary>The pixels in which the frame of the later strokes may differ from that of the earlier.</summary>
-    public void Find(List<Brushstroke> earlier, List<Brushstroke> later, SKSizeI canvas)
+    /// <param name="target">
+    /// The canvas's pixels, if the strokes are painted into them: a change that lies under an opaque raster that both frames laid
+    /// over it is then none.
+    /// </param>
+    public void Find(List<Brushstroke> earlier, List<Brushstroke> later, SKSizeI canvas, PixelMemory? target = null)
     {
         Resize(canvas);
         Array.Clear(isChanged);
@@ -44,18 +52,33 @@ sealed class ChangedArea
 
         // Each stroke of the later frame takes the first equal one that comes after the last taken.
         int lastTaken = -1;
-        foreach (var stroke in later)
+        unmatched.Clear();
+        hiding.Clear();
+        for (int i = 0; i < later.Count; i++)
         {
+            var stroke = later[i];
             int match = stroke.IsComparable && firstOf.TryGetValue(stroke, out int first) ? first : -1;
             while (match >= 0 && match <= lastTaken) match = nextOf[match];
 
-            if (match < 0) Mark(stroke.Bounds);
-            else (isMatched[match], lastTaken) = (true, match);
+            if (match < 0)
+            {
+                unmatched.Add(i);
+                continue;
+            }
+
+            (isMatched[match], lastTaken) = (true, match);
+            var opaque = target is { } pixels ? stroke.OpaquePart(pixels) : SKRectI.Empty;
+            if (!opaque.IsEmpty) hiding.Add((i, match, opaque));
+        }
+
+        foreach (int i in unmatched)
+        {
+            if (!IsHidden(later[i].Bounds, i, inLater: true)) Mark(later[i].Bounds);
         }
 
         for (int i = 0; i < earlier.Count; i++)
         {
-            if (!isMatched[i]) Mark(earlier[i].Bounds);
+            if (!isMatched[i] && !IsHidden(earlier[i].Bounds, i, inLater: false)) Mark(earlier[i].Bounds);
         }
 
         Gather();
@@ -79,6 +102,17 @@ sealed class ChangedArea
         size = canvas;
         (columns, rows) = ((canvas.Width + TileSide - 1) / TileSide, (canvas.Height + TileSide - 1) / TileSide);
         isChanged = new bool[columns * rows];
+    }
+
+    /// <summary>Whether a stroke at that place in its frame lies under an opaque raster that both frames laid later.</summary>
+    bool IsHidden(SKRectI pixels, int place, bool inLater)
+    {
+        foreach (var (later, earlier, opaque) in hiding)
+        {
+            if ((inLater ? later : earlier) > place && opaque.Contains(pixels)) return true;
+        }
+
+        return false;
     }
 
     /// <summary>Chains the equal strokes of a frame in their order.</summary>

@@ -45,10 +45,10 @@ sealed class Renderer : IDisposable
 
         // Until this frame is whole on the canvas, the next cannot build on it.
         lastFrame = null;
-        if (isRetouch) changed.Find(lastStrokes, strokes, size);
+        var pixels = canvasPixels is null ? (PixelMemory?)null : PixelMemory.Of(canvasPixels);
+        if (isRetouch) changed.Find(lastStrokes, strokes, size, pixels);
         else changed.SetWhole(size);
 
-        var pixels = canvasPixels is null ? (PixelMemory?)null : PixelMemory.Of(canvasPixels);
         if (changed.Rectangles.Count > 0) Paint(canvas, pixels, thisFrame.Item2, isRetouch);
         bool hasLines = DebugLines.Paint(canvas, worldToPixel);
         if (hasLines) changed.SetWhole(size);
