@@ -15,7 +15,7 @@ sealed class Renderer : IDisposable
     readonly ChangedArea changed = new();
     readonly SKRegion clip = new();
     readonly SKPaint paint = new();
-    readonly List<int> starts = [];
+    readonly List<int> starts = [], startOrder = [];
     readonly List<SKRectI> within = [];
     readonly List<(int Index, SKRectI Opaque)> hiding = [];
     List<Brushstroke> strokes = [], lastStrokes = [];
@@ -85,10 +85,13 @@ sealed class Renderer : IDisposable
         {
             var rectangles = changed.Rectangles;
             int first = FindStarts(pixels, rectangles);
+            if (isRetouch) canvas.ClipRegion(Region(rectangles, rectangles.Count));
 
             // What lies under an opaque raster that covers a rectangle is never seen there: neither the clear nor earlier strokes.
-            if (SetClip(canvas, rectangles, -1, isRetouch)) canvas.Clear(background);
-            for (int i = Math.Max(first, 0); i < strokes.Count; i++)
+            if (first < 0) ClearWhereSeen(canvas, background, rectangles);
+            canvas.Save();
+            var strokeClip = SKRect.Empty;
+            for (int i = Math.Max(first, 0), seen = 0; i < strokes.Count; i++)
             {
                 var stroke = strokes[i];
                 if (isRetouch && !changed.Touches(stroke.Bounds)) continue;
@@ -100,17 +103,50 @@ sealed class Renderer : IDisposable
 
                 if (within.Count == 0 || pixels is { } memory && stroke.CopyInto(memory, within)) continue;
 
-                canvas.Save();
-                SetClip(canvas, rectangles, i, isRetouch);
-                canvas.ClipRect(stroke.Clip);
+                while (seen < startOrder.Count && starts[startOrder[seen]] <= i) seen++;
+                if (seen < rectangles.Count)
+                {
+                    // Some rectangles are still hidden from this stroke by a later one: it is clipped to the others.
+                    canvas.Save();
+                    canvas.ClipRegion(Region(rectangles, seen));
+                    canvas.ClipRect(stroke.Clip);
+                    stroke.Paint(canvas, paint);
+                    canvas.Restore();
+                    continue;
+                }
+
+                if (stroke.Clip != strokeClip)
+                {
+                    canvas.Restore();
+                    canvas.Save();
+                    canvas.ClipRect(strokeClip = stroke.Clip);
+                }
+
                 stroke.Paint(canvas, paint);
-                canvas.Restore();
             }
         }
         finally
         {
             canvas.RestoreToCount(restorePoint);
         }
+    }
+
+    void ClearWhereSeen(SKCanvas canvas, SKColor background, IReadOnlyList<SKRectI> rectangles)
+    {
+        int seen = 0;
+        while (seen < startOrder.Count && starts[startOrder[seen]] < 0) seen++;
+        canvas.Save();
+        if (seen < rectangles.Count) canvas.ClipRegion(Region(rectangles, seen));
+        canvas.Clear(background);
+        canvas.Restore();
+    }
+
+    /// <summary>The first so many rectangles in the order of their starts, as one region.</summary>
+    SKRegion Region(IReadOnlyList<SKRectI> rectangles, int count)
+    {
+        clip.SetEmpty();
+        for (int k = 0; k < count; k++) clip.Op(rectangles[startOrder[k]], SKRegionOperation.Union);
+        return clip;
     }
 
     /// <summary>
@@ -141,24 +177,15 @@ sealed class Renderer : IDisposable
             least = Math.Min(least, start);
         }
 
-        return least;
-    }
-
-    /// <summary>Clips the canvas to the rectangles in which that stroke is painted, if that is not all of the canvas.</summary>
-    /// <returns>Whether any is left.</returns>
-    bool SetClip(SKCanvas canvas, IReadOnlyList<SKRectI> rectangles, int stroke, bool isRetouch)
-    {
-        clip.SetEmpty();
-        bool isAll = true;
+        // By insertion, stable and without a comparer to allocate: there are a few dozen at most.
+        startOrder.Clear();
         for (int r = 0; r < rectangles.Count; r++)
         {
-            if (starts[r] <= stroke) clip.Op(rectangles[r], SKRegionOperation.Union);
-            else isAll = false;
+            int at = startOrder.Count;
+            while (at > 0 && starts[startOrder[at - 1]] > starts[r]) at--;
+            startOrder.Insert(at, r);
         }
-
-        if (clip.IsEmpty) return false;
-        if (isRetouch || !isAll) canvas.ClipRegion(clip);
-        return true;
+        return least;
     }
 
     void Collect(SceneObject node, Camera camera, long depth, float opacity, Rect clip)
