@@ -40,6 +40,9 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
     /// <summary>In pixels, every one that the stroke may change.</summary>
     public SKRectI Bounds { get; }
 
+    /// <summary>A filled rectangle that lets what lies under it show through.</summary>
+    public bool IsVeil => raster is null && picture is null && color.Alpha < 255;
+
     /// <summary>A hand drawing is never taken for the same as another.</summary>
     public bool IsComparable => picture is null;
 

@@ -20,7 +20,7 @@ sealed class ChangedArea
     readonly List<(int Later, int Earlier, SKRectI Opaque)> hiding = [];
     readonly List<SKRectI> rectangles = [];
     readonly List<(int From, int To, int Top)> open = [], stillOpen = [];
-    bool[] isChanged = [];
+    bool[] isChanged = [], taken = [];
     SKSizeI size;
     int columns, rows;
 
@@ -82,6 +82,31 @@ sealed class ChangedArea
         }
 
         Gather();
+    }
+
+    /// <summary>Adds those pixels, as tiles, to the ones kept.</summary>
+    public void Add(IReadOnlyList<SKRectI> pixels)
+    {
+        foreach (var rectangle in pixels) Mark(rectangle);
+    }
+
+    /// <summary>Takes the kept tiles that lie within those rectangles away, and gives them as <see cref="Rectangles"/>.</summary>
+    public void Take(IReadOnlyList<SKRectI> within)
+    {
+        if (taken.Length != isChanged.Length) taken = new bool[isChanged.Length];
+        Array.Clear(taken);
+        foreach (var rectangle in within)
+        {
+            var (left, top, right, bottom) = Tiles(rectangle);
+            for (int row = top; row < bottom; row++)
+            {
+                for (int tile = row * columns + left; tile < row * columns + right; tile++) (taken[tile], isChanged[tile]) = (isChanged[tile], false);
+            }
+        }
+
+        (isChanged, taken) = (taken, isChanged);
+        Gather();
+        (isChanged, taken) = (taken, isChanged);
     }
 
     /// <summary>Whether any of these pixels may have changed.</summary>

@@ -19,6 +19,14 @@ sealed class Renderer : IDisposable
     readonly List<SKRectI> within = [];
     readonly List<(int Index, SKRectI Opaque)> hiding = [];
     List<Brushstroke> strokes = [], lastStrokes = [];
+
+    /// <summary>What lies under the veil, as it was painted; where it is stale; and what it was painted from.</summary>
+    SKBitmap? underlay;
+    SKCanvas? underlayCanvas;
+    bool underlayIsKnown;
+    readonly ChangedArea stale = new(), underChanged = new();
+    List<Brushstroke> lastUnder = [], underNow = [];
+    readonly List<SKRectI> seenThrough = [];
     (SKSizeI Size, SKColor Background)? lastFrame;
     long frame = 1;
 
@@ -49,7 +57,11 @@ sealed class Renderer : IDisposable
         if (isRetouch) changed.Find(lastStrokes, strokes, size, pixels);
         else changed.SetWhole(size);
 
-        if (changed.Rectangles.Count > 0) Paint(canvas, pixels, thisFrame.Item2, isRetouch);
+        int veil = isRetouch && pixels is not null ? FindVeil(size) : -1;
+        if (veil < 0) underlayIsKnown = false;
+        if (changed.Rectangles.Count == 0) { }
+        else if (veil > 0) PaintVeiled(canvas, pixels!.Value, thisFrame.Item2, veil, size);
+        else Paint(canvas, pixels, thisFrame.Item2, isRetouch);
         bool hasLines = DebugLines.Paint(canvas, worldToPixel);
         if (hasLines) changed.SetWhole(size);
 
@@ -64,6 +76,7 @@ sealed class Renderer : IDisposable
     {
         foreach (var stroke in lastStrokes) stroke.Release();
         painter.Dispose();
+        ForgetUnderlay();
         clip.Dispose();
         paint.Dispose();
     }
@@ -80,18 +93,26 @@ sealed class Renderer : IDisposable
 
     void Paint(SKCanvas canvas, PixelMemory? pixels, SKColor background, bool isRetouch)
     {
+        var rectangles = changed.Rectangles;
+        int first = FindStarts(pixels, rectangles, strokes.Count);
+        PaintFrom(canvas, pixels, background, rectangles, first, strokes.Count, isRetouch);
+    }
+
+    /// <summary>Paints the strokes up to the end into those rectangles, each from the stroke that <see cref="starts"/> gives it.</summary>
+    void PaintFrom(SKCanvas canvas, PixelMemory? pixels, SKColor background, IReadOnlyList<SKRectI> rectangles, int first, int end,
+        bool isRetouch)
+    {
+        OrderStarts(rectangles.Count);
         int restorePoint = canvas.Save();
         try
         {
-            var rectangles = changed.Rectangles;
-            int first = FindStarts(pixels, rectangles);
             if (isRetouch) canvas.ClipRegion(Region(rectangles, rectangles.Count));
 
             // What lies under an opaque raster that covers a rectangle is never seen there: neither the clear nor earlier strokes.
             if (first < 0) ClearWhereSeen(canvas, background, rectangles);
             canvas.Save();
             var strokeClip = SKRect.Empty;
-            for (int i = Math.Max(first, 0), seen = 0; i < strokes.Count; i++)
+            for (int i = Math.Max(first, 0), seen = 0; i < end; i++)
             {
                 var stroke = strokes[i];
                 if (isRetouch && !changed.Touches(stroke.Bounds)) continue;
@@ -131,6 +152,84 @@ sealed class Renderer : IDisposable
         }
     }
 
+    /// <summary>
+    /// Behind a veil, such as the dim under a dialog, the strokes under it are kept painted in a layer of their own, mended only
+    /// where they change and where the veil lets them be seen: while the veil fades or what lies on it moves, the garden under
+    /// it is copied, not painted again.
+    /// </summary>
+    void PaintVeiled(SKCanvas canvas, in PixelMemory pixels, SKColor background, int veil, SKSizeI size)
+    {
+        if (underlay is null || underlay.Width != size.Width || underlay.Height != size.Height || underlay.ColorType != pixels.ColorType)
+        {
+            ForgetUnderlay();
+            underlay = new SKBitmap(new SKImageInfo(size.Width, size.Height, pixels.ColorType, pixels.AlphaType));
+            underlayCanvas = new SKCanvas(underlay);
+        }
+
+        using var under = underlay.PeekPixels();
+        var underPixels = PixelMemory.Of(under);
+        underNow.Clear();
+        underNow.AddRange(CollectionsMarshal.AsSpan(strokes)[..veil]);
+        if (underlayIsKnown)
+        {
+            underChanged.Find(lastUnder, underNow, size, underPixels);
+            stale.Add(underChanged.Rectangles);
+        }
+        else stale.SetWhole(size);
+
+        (lastUnder, underNow) = (underNow, lastUnder);
+        underlayIsKnown = true;
+
+        // Where the veil lets the strokes under it be seen, they are mended in their layer where needed, and copied.
+        var rectangles = changed.Rectangles;
+        FindStarts(pixels, rectangles, strokes.Count);
+        seenThrough.Clear();
+        for (int r = 0; r < rectangles.Count; r++)
+        {
+            if (starts[r] < veil) seenThrough.Add(rectangles[r]);
+        }
+
+        stale.Take(seenThrough);
+        if (stale.Rectangles.Count > 0)
+        {
+            var mended = stale.Rectangles;
+            PaintFrom(underlayCanvas!, underPixels, background, mended, FindStarts(underPixels, mended, veil), veil, isRetouch: true);
+            FindStarts(pixels, rectangles, strokes.Count);
+        }
+
+        foreach (var rectangle in seenThrough) Copy(underPixels, pixels, rectangle);
+        for (int r = 0; r < starts.Count; r++) starts[r] = Math.Max(starts[r], veil);
+        PaintFrom(canvas, pixels, background, rectangles, veil, strokes.Count, isRetouch: true);
+    }
+
+    /// <summary>The last stroke that fills all of the canvas and lets what lies under it show, if any does, or -1.</summary>
+    int FindVeil(SKSizeI size)
+    {
+        var whole = SKRectI.Create(size);
+        for (int i = strokes.Count - 1; i > 0; i--)
+        {
+            if (strokes[i].IsVeil && strokes[i].Bounds.Contains(whole)) return i;
+        }
+
+        return -1;
+    }
+
+    static unsafe void Copy(in PixelMemory from, in PixelMemory into, SKRectI rectangle)
+    {
+        for (int y = rectangle.Top; y < rectangle.Bottom; y++)
+        {
+            var source = new ReadOnlySpan<uint>((uint*)(from.Address + (nint)y * from.RowBytes) + rectangle.Left, rectangle.Width);
+            source.CopyTo(new Span<uint>((uint*)(into.Address + (nint)y * into.RowBytes) + rectangle.Left, rectangle.Width));
+        }
+    }
+
+    void ForgetUnderlay()
+    {
+        underlayCanvas?.Dispose();
+        underlay?.Dispose();
+        (underlay, underlayCanvas, underlayIsKnown) = (null, null, false);
+    }
+
     void ClearWhereSeen(SKCanvas canvas, SKColor background, IReadOnlyList<SKRectI> rectangles)
     {
         int seen = 0;
@@ -154,10 +253,10 @@ sealed class Renderer : IDisposable
     /// Few strokes can hide anything, so those are found once and not for every rectangle.
     /// </summary>
     /// <returns>The least of them.</returns>
-    int FindStarts(PixelMemory? pixels, IReadOnlyList<SKRectI> rectangles)
+    int FindStarts(PixelMemory? pixels, IReadOnlyList<SKRectI> rectangles, int end)
     {
         hiding.Clear();
-        for (int i = 0; pixels is { } target && i < strokes.Count; i++)
+        for (int i = 0; pixels is { } target && i < end; i++)
         {
             var opaque = strokes[i].OpaquePart(target);
             if (!opaque.IsEmpty) hiding.Add((i, opaque));
@@ -177,15 +276,19 @@ sealed class Renderer : IDisposable
             least = Math.Min(least, start);
         }
 
-        // By insertion, stable and without a comparer to allocate: there are a few dozen at most.
+        return least;
+    }
+
+    /// <summary>The rectangles by their starts, by insertion: stable, with no comparer to allocate, and there are a few dozen at most.</summary>
+    void OrderStarts(int count)
+    {
         startOrder.Clear();
-        for (int r = 0; r < rectangles.Count; r++)
+        for (int r = 0; r < count; r++)
         {
             int at = startOrder.Count;
             while (at > 0 && starts[startOrder[at - 1]] > starts[r]) at--;
             startOrder.Insert(at, r);
         }
-        return least;
     }
 
     void Collect(SceneObject node, Camera camera, long depth, float opacity, Rect clip)
