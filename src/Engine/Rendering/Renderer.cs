@@ -112,6 +112,7 @@ sealed class Renderer : IDisposable
             if (first < 0) ClearWhereSeen(canvas, background, rectangles);
             canvas.Save();
             var strokeClip = SKRect.Empty;
+            int clipSeen = -1;
             for (int i = Math.Max(first, 0), seen = 0; i < end; i++)
             {
                 var stroke = strokes[i];
@@ -124,23 +125,15 @@ sealed class Renderer : IDisposable
 
                 if (within.Count == 0 || pixels is { } memory && stroke.CopyInto(memory, within)) continue;
 
+                // While some rectangles are still hidden from it by a later stroke, it is clipped to the others.
                 while (seen < startOrder.Count && starts[startOrder[seen]] <= i) seen++;
-                if (seen < rectangles.Count)
-                {
-                    // Some rectangles are still hidden from this stroke by a later one: it is clipped to the others.
-                    canvas.Save();
-                    canvas.ClipRegion(Region(rectangles, seen));
-                    canvas.ClipRect(stroke.Clip);
-                    stroke.Paint(canvas, paint);
-                    canvas.Restore();
-                    continue;
-                }
-
-                if (stroke.Clip != strokeClip)
+                if (seen != clipSeen || stroke.Clip != strokeClip)
                 {
                     canvas.Restore();
                     canvas.Save();
+                    if (seen < rectangles.Count) canvas.ClipRegion(Region(rectangles, seen));
                     canvas.ClipRect(strokeClip = stroke.Clip);
+                    clipSeen = seen;
                 }
 
                 stroke.Paint(canvas, paint);
