@@ -12,6 +12,11 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
     /// <summary>Filtering may reach this far past the edge of what is drawn, in pixels.</summary>
     const int Bleed = 1;
 
+    /// <summary>
+    /// Smaller opaque parts are not looked for: they seldom hide all of a change or of a tile, and every one is tried against each.
+    /// </summary>
+    const int LeastHidingPixels = 64 * 64;
+
     static readonly SKSamplingOptions copied = new(SKFilterMode.Nearest);
     static readonly SKSamplingOptions filtered = new(SKFilterMode.Linear);
 
@@ -92,11 +97,14 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
         return true;
     }
 
-    /// <summary>The pixels that the stroke, painted into a canvas's memory, leaves opaque whatever lay under them; none if not so painted.</summary>
+    /// <summary>
+    /// The pixels that the stroke, painted into a canvas's memory, leaves opaque whatever lay under them; none if not so painted,
+    /// or if they are fewer than <see cref="LeastHidingPixels"/>.
+    /// </summary>
     public SKRectI OpaquePart(in PixelMemory target)
     {
-        if (raster?.Memory is not { } source || !RasterCopy.CanCopy(target, source) || isFiltered || color.Alpha < 255
-            || !IsWholeShift(matrix) || raster.Opaque.Width <= 0 || raster.Opaque.Height <= 0) return SKRectI.Empty;
+        if (raster?.Memory is not { } source || (long)raster.Opaque.Width * raster.Opaque.Height < LeastHidingPixels || isFiltered
+            || color.Alpha < 255 || !IsWholeShift(matrix) || !RasterCopy.CanCopy(target, source)) return SKRectI.Empty;
 
         var opaque = raster.Opaque;
         opaque.Offset(Shift);
