@@ -23,6 +23,7 @@ sealed class Renderer : IDisposable
     /// <summary>What lies under the veil, as it was painted; where it is stale; and what it was painted from.</summary>
     SKBitmap? underlay;
     SKCanvas? underlayCanvas;
+    PixelMemory underlayPixels;
     bool underlayIsKnown;
     readonly ChangedArea stale = new(), underChanged = new();
     List<Brushstroke> lastUnder = [], underNow = [];
@@ -157,10 +158,11 @@ sealed class Renderer : IDisposable
             ForgetUnderlay();
             underlay = new SKBitmap(new SKImageInfo(size.Width, size.Height, pixels.ColorType, pixels.AlphaType));
             underlayCanvas = new SKCanvas(underlay);
+            using var memory = underlay.PeekPixels();
+            underlayPixels = PixelMemory.Of(memory);
         }
 
-        using var under = underlay.PeekPixels();
-        var underPixels = PixelMemory.Of(under);
+        var underPixels = underlayPixels;
         underNow.Clear();
         underNow.AddRange(CollectionsMarshal.AsSpan(strokes)[..veil]);
         if (underlayIsKnown)
