@@ -12,6 +12,11 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
     /// <summary>Filtering may reach this far past the edge of what is drawn, in pixels.</summary>
     const int Bleed = 1;
 
+    /// <summary>
+    /// Smaller opaque parts are not looked for: they seldom hide all of a change or of a tile, and every one is tried against each.
+    /// </summary>
+    const int LeastHidingPixels = 64 * 64;
+
     static readonly SKSamplingOptions copied = new(SKFilterMode.Nearest);
     static readonly SKSamplingOptions filtered = new(SKFilterMode.Linear);
 
@@ -39,6 +44,9 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
 
     /// <summary>In pixels, every one that the stroke may change.</summary>
     public SKRectI Bounds { get; }
+
+    /// <summary>A filled rectangle that lets what lies under it show through.</summary>
+    public bool IsVeil => raster is null && picture is null && color.Alpha < 255;
 
     /// <summary>A hand drawing is never taken for the same as another.</summary>
     public bool IsComparable => picture is null;
@@ -89,16 +97,19 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
         return true;
     }
 
-    /// <summary>Whether the stroke, painted into a canvas's pixels, leaves each pixel of an area opaque, whatever lay under it.</summary>
-    public bool Hides(in PixelMemory target, SKRectI area)
+    /// <summary>
+    /// The pixels that the stroke, painted into a canvas's memory, leaves opaque whatever lay under them; none if not so painted,
+    /// or if they are fewer than <see cref="LeastHidingPixels"/>.
+    /// </summary>
+    public SKRectI OpaquePart(in PixelMemory target)
     {
-        if (raster?.Memory is not { } source || !RasterCopy.CanCopy(target, source) || isFiltered || color.Alpha < 255
-            || !IsWholeShift(matrix) || raster.Opaque.Width <= 0 || raster.Opaque.Height <= 0) return false;
+        if (raster?.Memory is not { } source || (long)raster.Opaque.Width * raster.Opaque.Height < LeastHidingPixels || isFiltered
+            || color.Alpha < 255 || !IsWholeShift(matrix) || !RasterCopy.CanCopy(target, source)) return SKRectI.Empty;
 
         var opaque = raster.Opaque;
         opaque.Offset(Shift);
         opaque.Intersect(Reachable);
-        return opaque.Contains(area);
+        return opaque;
     }
 
     /// <summary>The pixels that painting it into a canvas's memory may change.</summary>

@@ -14,9 +14,13 @@ sealed class ChangedArea
     readonly Dictionary<Brushstroke, int> firstOf = [], lastOf = [];
     readonly List<int> nextOf = [];
     readonly List<bool> isMatched = [];
+    readonly List<int> unmatched = [];
+
+    /// <summary>In pixels, the opaque part of each stroke that both frames made, and its place in the later and in the earlier.</summary>
+    readonly List<(int Later, int Earlier, SKRectI Opaque)> hiding = [];
     readonly List<SKRectI> rectangles = [];
     readonly List<(int From, int To, int Top)> open = [], stillOpen = [];
-    bool[] isChanged = [];
+    bool[] isChanged = [], taken = [];
     SKSizeI size;
     int columns, rows;
 
@@ -36,7 +40,11 @@ sealed class ChangedArea
     }
 
     /// <summary>The pixels in which the frame of the later strokes may differ from that of the earlier.</summary>
-    public void Find(List<Brushstroke> earlier, List<Brushstroke> later, SKSizeI canvas)
+    /// <param name="target">
+    /// The canvas's pixels, if the strokes are painted into them: a change that lies under an opaque raster that both frames laid
+    /// over it is then none.
+    /// </param>
+    public void Find(List<Brushstroke> earlier, List<Brushstroke> later, SKSizeI canvas, PixelMemory? target = null)
     {
         Resize(canvas);
         Array.Clear(isChanged);
@@ -44,21 +52,61 @@ sealed class ChangedArea
 
         // Each stroke of the later frame takes the first equal one that comes after the last taken.
         int lastTaken = -1;
-        foreach (var stroke in later)
+        unmatched.Clear();
+        hiding.Clear();
+        for (int i = 0; i < later.Count; i++)
         {
+            var stroke = later[i];
             int match = stroke.IsComparable && firstOf.TryGetValue(stroke, out int first) ? first : -1;
             while (match >= 0 && match <= lastTaken) match = nextOf[match];
 
-            if (match < 0) Mark(stroke.Bounds);
-            else (isMatched[match], lastTaken) = (true, match);
+            if (match < 0)
+            {
+                unmatched.Add(i);
+                continue;
+            }
+
+            (isMatched[match], lastTaken) = (true, match);
+            var opaque = target is { } pixels ? stroke.OpaquePart(pixels) : SKRectI.Empty;
+            if (!opaque.IsEmpty) hiding.Add((i, match, opaque));
+        }
+
+        foreach (int i in unmatched)
+        {
+            if (!IsHidden(later[i].Bounds, i, inLater: true)) Mark(later[i].Bounds);
         }
 
         for (int i = 0; i < earlier.Count; i++)
         {
-            if (!isMatched[i]) Mark(earlier[i].Bounds);
+            if (!isMatched[i] && !IsHidden(earlier[i].Bounds, i, inLater: false)) Mark(earlier[i].Bounds);
         }
 
         Gather();
+    }
+
+    /// <summary>Adds those pixels, as tiles, to the ones kept.</summary>
+    public void Add(IReadOnlyList<SKRectI> pixels)
+    {
+        foreach (var rectangle in pixels) Mark(rectangle);
+    }
+
+    /// <summary>Takes the kept tiles that lie within those rectangles away, and gives them as <see cref="Rectangles"/>.</summary>
+    public void Take(IReadOnlyList<SKRectI> within)
+    {
+        if (taken.Length != isChanged.Length) taken = new bool[isChanged.Length];
+        Array.Clear(taken);
+        foreach (var rectangle in within)
+        {
+            var (left, top, right, bottom) = Tiles(rectangle);
+            for (int row = top; row < bottom; row++)
+            {
+                for (int tile = row * columns + left; tile < row * columns + right; tile++) (taken[tile], isChanged[tile]) = (isChanged[tile], false);
+            }
+        }
+
+        (isChanged, taken) = (taken, isChanged);
+        Gather();
+        (isChanged, taken) = (taken, isChanged);
     }
 
     /// <summary>Whether any of these pixels may have changed.</summary>
@@ -79,6 +127,17 @@ sealed class ChangedArea
         size = canvas;
         (columns, rows) = ((canvas.Width + TileSide - 1) / TileSide, (canvas.Height + TileSide - 1) / TileSide);
         isChanged = new bool[columns * rows];
+    }
+
+    /// <summary>Whether a stroke at that place in its frame lies under an opaque raster that both frames laid later.</summary>
+    bool IsHidden(SKRectI pixels, int place, bool inLater)
+    {
+        foreach (var (later, earlier, opaque) in hiding)
+        {
+            if ((inLater ? later : earlier) > place && opaque.Contains(pixels)) return true;
+        }
+
+        return false;
     }
 
     /// <summary>Chains the equal strokes of a frame in their order.</summary>

@@ -103,6 +103,29 @@ public sealed class DrawingTests : RunFixture
     }
 
     [Fact]
+    public void WhatMovesUnderAnOpaquePictureThatStaysIsNoChange()
+    {
+        var cover = Sprite.From(Texture.Paint(200, 200, canvas => canvas.Clear(blue.ToSkia())));
+        var root = Show(Box("mover", 50, 50, Fill("fill", Color.Red)), Box("cover", 200, 200).With(new UiImage { Sprite = cover }));
+        using var bitmap = new SKBitmap((int)Canvas.Size.X, (int)Canvas.Size.Y);
+        using var canvas = new SKCanvas(bitmap);
+        using var pixels = bitmap.PeekPixels();
+        var run = Run.Current;
+        IReadOnlyList<SKRectI> Step() => run.Step(FrameSeconds, canvas, canvasKeepsLastFrame: true, pixels);
+
+        // The cover is filtered in its first frame, and copied pixel for pixel once it is seen to stand still.
+        for (int frame = 0; frame < 3; frame++) Step();
+        var mover = root.Find("mover");
+        mover.Rect.AnchoredPosition += new Vector2(20, 0);
+        Assert.Empty(Step());
+
+        mover.Rect.AnchoredPosition += new Vector2(200, 0);
+        Assert.NotEmpty(Step());
+        Assert.Equal(SKColors.Red, bitmap.GetPixel((int)PixelAt(220, 0).X, (int)PixelAt(220, 0).Y));
+        Assert.Equal(SKColors.Blue, bitmap.GetPixel((int)PixelAt(20, 0).X, (int)PixelAt(20, 0).Y));
+    }
+
+    [Fact]
     public void ResizingTheWindowDoesNotPileUpPixels()
     {
         var backdrop = Sprite.From(Texture.Paint(10, 10, canvas => canvas.Clear(blue.ToSkia())));

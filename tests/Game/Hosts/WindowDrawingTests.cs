@@ -26,6 +26,14 @@ public sealed class WindowDrawingTests
             game => game.Wait(1),
             game => game.Back(),
             game => game.Wait(2),
+
+            // The garden moves behind a dialog's dim and its paper while the dialog fades in, stands and goes.
+            game => game.Away(3600),
+            game => game.Wait(0.2),
+            game => game.Wait(3),
+            game => game.Tap("btn_claim"),
+            game => game.Wait(0.2),
+            game => game.Wait(2),
         ];
         foreach (var step in play)
         {
