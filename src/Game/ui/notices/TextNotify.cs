@@ -23,8 +23,15 @@ public sealed class TextNotify : Singleton_Template<TextNotify>
     /// <summary>Texts with no room yet near their spot, as a burst of amounts brings: each waits a moment at most.</summary>
     readonly List<WaitingText> waiting = [];
 
+    /// <summary>The texts of the pool that wait, unseen, already dressed: no other may take them meanwhile.</summary>
+    readonly bool[] isHeld = new bool[poolSize];
+
+    readonly Predicate<WaitingText> setsOut;
+
     float outlineWidth;
     int currentPoolCursor;
+
+    public TextNotify() => setsOut = TrySetOut;
 
     /// <summary>Shows a key's text, or a plain one, in HTML colours. False if no text of the pool is free.</summary>
     /// <remarks>It floats over dialogs, unless a lower order keeps it with the garden. A text that would start on one that
@@ -49,38 +56,42 @@ public sealed class TextNotify : Singleton_Template<TextNotify>
 
         // A text that waits holds its place in the pool.
         if (waiting.Count + poolText.Count(pooled => pooled.Owner.IsActiveSelf) >= poolSize) return false;
-        return Place(new WaitingText(text, position, color, seconds, order, onPaper, Clock.GameTime));
+        if (GetAvaibleText() is not { } pooled) return false;
+
+        int slot = Array.IndexOf(poolText, pooled);
+        pooled.Owner.SetActive(true); // Its parts are first made as it first shows.
+        Dress(slot, text, color, order, onPaper);
+        var wanted = new WaitingText(slot, position, seconds, Clock.GameTime);
+        if (!TrySetOut(wanted)) Hold(wanted);
+        return true;
     }
 
-    /// <summary>Sets a text out, or lets it wait while every start near its spot is taken. False if the pool has none free.</summary>
-    bool Place(WaitingText wanted)
+    /// <summary>Gives a text of the pool its words, colour and plate, once: a text that waits keeps them.</summary>
+    void Dress(int slot, string text, Color color, int order, bool onPaper)
     {
-        int cursor = currentPoolCursor;
-        if (GetAvaibleText() is not { } text) return false;
-        var (floater, label) = (text.Owner, text.Label);
-        floater.SetActive(true);
-        floater.SortWithinLayer(wanted.Order);
-        text.SetText(wanted.Text);
-        label.Color = wanted.Color;
-        label.OutlineWidth = wanted.OnPaper ? 0 : outlineWidth;
-        floater.Opacity = 1;
+        var (floater, label) = (poolText[slot].Owner, poolText[slot].Label);
+        floater.SortWithinLayer(order);
+        poolText[slot].SetText(text);
+        label.Color = color;
+        label.OutlineWidth = onPaper ? 0 : outlineWidth;
         floater.LocalScale = Vector2.One;
+        plates[slot].SetActive(onPaper);
+        if (onPaper) plates[slot].Rect.Size = label.Layout.Size + 2 * new Vector2(PlatePadX, PlatePadY);
+    }
 
-        int slot = Array.IndexOf(poolText, text);
-        plates[slot].SetActive(wanted.OnPaper);
-        if (wanted.OnPaper) plates[slot].Rect.Size = label.Layout.Size + 2 * new Vector2(PlatePadX, PlatePadY);
+    /// <summary>Sets a dressed text out, unless every start near its spot is taken and it has not yet waited its longest.</summary>
+    bool TrySetOut(WaitingText wanted)
+    {
+        int slot = wanted.Slot;
+        var (floater, label) = (poolText[slot].Owner, poolText[slot].Label);
+        var start = Unstacked(slot, wanted.Spot, wanted.Seconds);
+        if (start is null && Clock.GameTime - wanted.Since < LongestWaitSeconds) return false;
 
-        var seconds = wanted.Seconds;
-        var start = Unstacked(slot, wanted.Spot, seconds);
-        if (start is null && Clock.GameTime - wanted.Since < LongestWaitSeconds)
-        {
-            floater.SetActive(false);
-            currentPoolCursor = cursor;
-            waiting.Add(wanted);
-            return true;
-        }
-
+        isHeld[slot] = false;
+        floater.SetActive(true);
+        floater.Opacity = 1;
         floater.Position = start ?? KeptOnScreen(wanted.Spot, label);
+        var seconds = wanted.Seconds;
         rises[slot] = (floater.Position, Clock.GameTime, seconds, RiseFrom(slot, floater.Position));
         floater.TweenPosition(floater.Position + Vector2.UnitY * rises[slot].Height, seconds).Eased(Ease.Linear);
         floater.Sequence().Then(floater.TweenScale(PopScale, seconds / 4)).Then(floater.TweenScale(1, seconds / 2));
@@ -88,13 +99,17 @@ public sealed class TextNotify : Singleton_Template<TextNotify>
         return true;
     }
 
+    void Hold(WaitingText wanted)
+    {
+        poolText[wanted.Slot].Owner.SetActive(false);
+        isHeld[wanted.Slot] = true;
+        waiting.Add(wanted);
+    }
+
     /// <summary>Texts that wait for room are tried again in every frame, in the order they came.</summary>
     protected override void Tick()
     {
-        if (waiting.Count == 0) return;
-        WaitingText[] due = [.. waiting];
-        waiting.Clear();
-        foreach (var wanted in due) Place(wanted);
+        if (waiting.Count > 0) waiting.RemoveAll(setsOut);
     }
 
     protected override void Create()
@@ -114,7 +129,7 @@ public sealed class TextNotify : Singleton_Template<TextNotify>
     {
         for (int slot = currentPoolCursor; slot < poolSize; slot++)
         {
-            if (poolText[slot].Owner.IsActiveSelf) continue;
+            if (poolText[slot].Owner.IsActiveSelf || isHeld[slot]) continue;
             currentPoolCursor = (slot + 1) % poolSize;
             return poolText[slot];
         }
