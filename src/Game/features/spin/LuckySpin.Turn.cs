@@ -44,14 +44,14 @@ public sealed partial class LuckySpin
         {
             OwedSpinPrize.HandOver();
             OwedSpinPrize.Owe(Prizes[prize].item_id, $"{Prizes[prize].amount}");
-
-            float from = spinCircle.LocalRotation, to = TargetAngle(prize, totalPrize) - FullCircle;
-            turn = Tween.Value(Owner, from, to, (to - from) / DegreesPerSecond, angle => spinCircle.LocalRotation = angle % FullCircle)
-                .Eased(Ease.InOutSine)
-                .OnComplete(() => EndTurn(prize, dialog));
-            dialog?.LockCloseButton(true);
             DailyQuestManager.Instance.TriggerAction(Quest_Action.SPIN_LUCKY_WHEEL);
         });
+
+        float from = spinCircle.LocalRotation, to = TargetAngle(prize, totalPrize) - FullCircle;
+        turn = Tween.Value(Owner, from, to, (to - from) / DegreesPerSecond, angle => spinCircle.LocalRotation = angle % FullCircle)
+            .Eased(Ease.InOutSine)
+            .OnComplete(() => EndTurn(prize, dialog));
+        dialog?.LockCloseButton(true);
 
         // Without the dialog nobody watches the wheel, and nothing would finish its turn at a quit.
         if (dialog is null) FinishTurn();
