@@ -30,6 +30,9 @@ public sealed class MCPopupInstance : Singleton_Template<MCPopupInstance>
     /// <summary>Where the mascot stands aside from its place, in canvas units; null while it is out of sight.</summary>
     Vector2? aside;
 
+    /// <summary>What it must not cover, found again in every frame while it shows.</summary>
+    readonly List<Rect> keptClear = [];
+
     static float Floor => AdsManager.Instance.IsShowingBannerAds ? BannerHeight : 0;
 
     /// <summary>Speaks a text key for so many seconds, or with 0 until <see cref="Hide"/>.</summary>
@@ -146,7 +149,8 @@ public sealed class MCPopupInstance : Singleton_Template<MCPopupInstance>
     /// <summary>What the tutorial points at, and the buttons of the dialog on top, in the stage's units.</summary>
     List<Rect> KeptClear(SceneObject stage)
     {
-        var keep = new List<Rect>();
+        var keep = keptClear;
+        keep.Clear();
         if (TutorialManager.Instance.FocusedWidget is { IsDestroyed: false, IsActive: true } focused)
         {
             keep.Add(Local(stage, focused.Rect.WorldBounds));
