@@ -60,9 +60,11 @@ sealed class Renderer : IDisposable
 
         int veil = isRetouch && pixels is not null ? FindVeil(size) : -1;
         if (veil < 0) underlayIsKnown = false;
-        if (changed.Rectangles.Count == 0) { }
-        else if (veil > 0) PaintVeiled(canvas, pixels!.Value, thisFrame.Item2, veil, size);
-        else Paint(canvas, pixels, thisFrame.Item2, isRetouch);
+        if (changed.Rectangles.Count > 0)
+        {
+            if (veil > 0) PaintVeiled(canvas, pixels!.Value, thisFrame.Item2, veil, size);
+            else Paint(canvas, pixels, thisFrame.Item2, isRetouch);
+        }
         bool hasLines = DebugLines.Paint(canvas, worldToPixel);
         if (hasLines) changed.SetWhole(size);
 
