@@ -29,6 +29,7 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
     readonly SKRect area;
     readonly SKColor color;
     readonly bool isFiltered;
+    readonly int hash;
 
     Brushstroke(RasterCache.Raster? raster, SKPicture? picture, SKMatrix matrix, SKRect area, SKColor color, bool isFiltered, SKRect clip,
         SKRectI bounds)
@@ -37,6 +38,7 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
         Clip = clip;
         bounds.Intersect(SKRectI.Ceiling(clip, outwards: true));
         Bounds = bounds;
+        hash = HashCode.Combine(raster is null ? 0 : RuntimeHelpers.GetHashCode(raster), matrix.TransX, matrix.TransY, matrix.ScaleX, area, color);
     }
 
     /// <summary>In pixels, the clip that the stroke is drawn in.</summary>
@@ -121,13 +123,13 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
     /// <summary>Lets go of a hand drawing once no frame needs it again.</summary>
     public void Release() => picture?.Dispose();
 
-    public bool Equals(Brushstroke other) => IsComparable && other.IsComparable && ReferenceEquals(raster, other.raster)
+    public bool Equals(Brushstroke other) => hash == other.hash && IsComparable && other.IsComparable && ReferenceEquals(raster, other.raster)
         && matrix == other.matrix && area == other.area && color == other.color && isFiltered == other.isFiltered && Clip == other.Clip;
 
     public override bool Equals(object? other) => other is Brushstroke stroke && Equals(stroke);
 
-    public override int GetHashCode() =>
-        HashCode.Combine(raster is null ? 0 : RuntimeHelpers.GetHashCode(raster), matrix.TransX, matrix.TransY, matrix.ScaleX, area, color);
+    /// <summary>Worked out once: every stroke is compared with those of the last frame.</summary>
+    public override int GetHashCode() => hash;
 
     static bool IsWholeShift(in SKMatrix matrix) => matrix is { ScaleX: 1, SkewX: 0, SkewY: 0, ScaleY: 1, Persp0: 0, Persp1: 0, Persp2: 1 }
         && float.IsInteger(matrix.TransX) && float.IsInteger(matrix.TransY);

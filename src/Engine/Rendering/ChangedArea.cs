@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Garnolt.Engine;
@@ -11,10 +12,11 @@ sealed class ChangedArea
 {
     const int TileSide = 16;
 
-    readonly Dictionary<Brushstroke, int> firstOf = [], lastOf = [];
-    readonly List<int> nextOf = [];
-    readonly List<bool> isMatched = [];
     readonly List<int> unmatched = [];
+
+    /// <summary>Of each earlier stroke, its hash, and whether a later one took it.</summary>
+    int[] hashes = [];
+    bool[] isMatched = [];
 
     /// <summary>In pixels, the opaque part of each stroke that both frames made, and its place in the later and in the earlier.</summary>
     readonly List<(int Later, int Earlier, SKRectI Opaque)> hiding = [];
@@ -48,7 +50,9 @@ sealed class ChangedArea
     {
         Resize(canvas);
         Array.Clear(isChanged);
-        Index(earlier);
+        var before = CollectionsMarshal.AsSpan(earlier);
+        if (hashes.Length < before.Length) (hashes, isMatched) = (new int[before.Length * 2], new bool[before.Length * 2]);
+        for (int j = 0; j < before.Length; j++) (hashes[j], isMatched[j]) = (before[j].GetHashCode(), false);
 
         // Each stroke of the later frame takes the first equal one that comes after the last taken.
         int lastTaken = -1;
@@ -57,9 +61,7 @@ sealed class ChangedArea
         for (int i = 0; i < later.Count; i++)
         {
             var stroke = later[i];
-            int match = stroke.IsComparable && firstOf.TryGetValue(stroke, out int first) ? first : -1;
-            while (match >= 0 && match <= lastTaken) match = nextOf[match];
-
+            int match = FirstEqual(before, stroke, lastTaken + 1);
             if (match < 0)
             {
                 unmatched.Add(i);
@@ -140,22 +142,28 @@ sealed class ChangedArea
         return false;
     }
 
-    /// <summary>Chains the equal strokes of a frame in their order.</summary>
-    void Index(List<Brushstroke> strokes)
+    /// <summary>
+    /// The place of the first earlier stroke from that one on that equals this one, or -1. Most strokes are the same as in the
+    /// last frame, and at the very next place; a search for the others reads only the hashes.
+    /// </summary>
+    int FirstEqual(ReadOnlySpan<Brushstroke> earlier, in Brushstroke stroke, int from)
     {
-        firstOf.Clear();
-        lastOf.Clear();
-        nextOf.Clear();
-        isMatched.Clear();
-        for (int i = 0; i < strokes.Count; i++)
+        if (!stroke.IsComparable) return -1;
+        int hash = stroke.GetHashCode();
+        var rest = hashes.AsSpan(0, earlier.Length);
+        for (int at = from; at < rest.Length; at++)
         {
-            nextOf.Add(-1);
-            isMatched.Add(false);
-            var stroke = strokes[i];
-            if (!stroke.IsComparable) continue;
-            if (!firstOf.TryAdd(stroke, i)) nextOf[lastOf[stroke]] = i;
-            lastOf[stroke] = i;
+            if (rest[at] != hash)
+            {
+                int next = rest[at..].IndexOf(hash);
+                if (next < 0) return -1;
+                at += next;
+            }
+
+            if (earlier[at].Equals(stroke)) return at;
         }
+
+        return -1;
     }
 
     void Mark(SKRectI pixels)
