@@ -134,7 +134,26 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
     static bool IsWholeShift(in SKMatrix matrix) => matrix is { ScaleX: 1, SkewX: 0, SkewY: 0, ScaleY: 1, Persp0: 0, Persp1: 0, Persp2: 1 }
         && float.IsInteger(matrix.TransX) && float.IsInteger(matrix.TransY);
 
-    static SKRectI Reach(SKMatrix matrix, SKRect area) => Grown(SKRectI.Ceiling(matrix.MapRect(area), outwards: true));
+    static SKRectI Reach(in SKMatrix matrix, SKRect area) => Grown(SKRectI.Ceiling(MapRect(matrix, area), outwards: true));
+
+    /// <summary>
+    /// The box around a rectangle that an affine matrix maps, to the same floats as the library's own, which every stroke of
+    /// every frame would otherwise call into.
+    /// </summary>
+    internal static SKRect MapRect(in SKMatrix matrix, SKRect area)
+    {
+        var (sx, kx, tx, ky, sy, ty) = (matrix.ScaleX, matrix.SkewX, matrix.TransX, matrix.SkewY, matrix.ScaleY, matrix.TransY);
+        if (matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1 || !float.IsFinite(sx + kx + tx + ky + sy + ty)
+            || !float.IsFinite(area.Left + area.Top + area.Right + area.Bottom)) return matrix.MapRect(area);
+
+        // Each corner as x * sx + y * kx + tx, in that order, which is how the library rounds it.
+        var (x0, x1, y0, y1) = (area.Left, area.Right, area.Top, area.Bottom);
+        var (ax, bx, cx, dx) = (x0 * sx + y0 * kx + tx, x1 * sx + y0 * kx + tx, x1 * sx + y1 * kx + tx, x0 * sx + y1 * kx + tx);
+        var (ay, by, cy, dy) = (x0 * ky + y0 * sy + ty, x1 * ky + y0 * sy + ty, x1 * ky + y1 * sy + ty, x0 * ky + y1 * sy + ty);
+        var box = new SKRect(Math.Min(Math.Min(ax, bx), Math.Min(cx, dx)), Math.Min(Math.Min(ay, by), Math.Min(cy, dy)),
+            Math.Max(Math.Max(ax, bx), Math.Max(cx, dx)), Math.Max(Math.Max(ay, by), Math.Max(cy, dy)));
+        return float.IsFinite(box.Left + box.Top + box.Right + box.Bottom) ? box : matrix.MapRect(area);
+    }
 
     static SKRectI Grown(SKRectI box)
     {

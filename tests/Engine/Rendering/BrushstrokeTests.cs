@@ -1,0 +1,26 @@
+using SkiaSharp;
+
+namespace Garnolt.Engine.Tests;
+
+public sealed class BrushstrokeTests
+{
+    /// <summary>The pixels that a stroke may change decide what is painted again, so its box must be the library's to the bit.</summary>
+    [Fact]
+    public void ABoxIsMappedAsTheLibraryMapsIt()
+    {
+        var random = new Random(7);
+        float Any(float range) => (random.NextSingle() - 0.5f) * 2 * range;
+        for (int i = 0; i < 20_000; i++)
+        {
+            float degrees = (i % 4) switch { 0 => 0, 1 => 90 * random.Next(4), _ => Any(180) };
+            var (scaleX, scaleY) = i % 5 == 0 ? (1f, 1f) : (Any(3), Any(3));
+            var matrix = SKMatrix.CreateScale(scaleX, scaleY).PostConcat(SKMatrix.CreateRotationDegrees(degrees))
+                .PostConcat(SKMatrix.CreateTranslation(Any(600), Any(1000)));
+            var area = SKRect.Create(Any(300), Any(300), Math.Abs(Any(400)), Math.Abs(Any(400)));
+
+            var expected = matrix.MapRect(area);
+            var mapped = Brushstroke.MapRect(matrix, area);
+            Assert.True(expected == mapped, $"{matrix.Values.Aggregate("", (all, value) => $"{all} {value:R}")} maps {area} to {mapped}, not {expected}");
+        }
+    }
+}
