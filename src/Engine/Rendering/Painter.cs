@@ -53,18 +53,19 @@ public sealed class Painter : IDisposable
         var raster = rasters.Get(new RasterCache.Key(art, rasterScale * MathF.Pow(2, octave), color.WithAlpha(1), material));
         if (raster.Image is null) return;
 
-        paint.Color = SKColors.White.WithAlpha(color.ToSkia().Alpha);
+        byte alpha = color.ToSkia().Alpha;
         matrix = Matrix3x2.CreateTranslation(raster.Corner) * Matrix3x2.CreateScale(1 / raster.Scale) * matrix;
 
         bool isCopy = isStill && IsPlainShift(matrix);
         var placed = ToSkia(isCopy ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix);
         if (handDrawing is null)
         {
-            strokes.Add(Brushstroke.Copy(raster, placed, paint.Color.Alpha, isFiltered: !isCopy, clip));
+            strokes.Add(Brushstroke.Copy(raster, placed, alpha, isFiltered: !isCopy, clip));
             return;
         }
 
         handDrawing.SetMatrix(placed);
+        paint.Color = SKColors.White.WithAlpha(alpha);
         handDrawing.DrawImage(raster.Image, 0, 0, Brushstroke.Sampling(isFiltered: !isCopy), paint);
     }
 
