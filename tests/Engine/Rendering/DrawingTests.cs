@@ -138,6 +138,36 @@ public sealed class DrawingTests : RunFixture
         }
     }
 
+    /// <summary>A frame mostly asks for what the last did, in the same order; whatever the order, each key has its own raster.</summary>
+    [Fact]
+    public void TheCacheGivesEachKeyItsOwnRasterInAnyOrderOfAsking()
+    {
+        var (red, green) = (Sprite.From(Texture.Paint(10, 10, canvas => canvas.Clear(SKColors.Red))),
+            Sprite.From(Texture.Paint(10, 10, canvas => canvas.Clear(SKColors.Green))));
+        RasterCache.Key[] keys =
+        [
+            new(red, 1, Color.White, null), new(red, 2, Color.White, null), new(red, 1, Color.Red, null),
+            new(red, 1, Color.White, Material.GrayScale), new(green, 1, Color.White, null),
+        ];
+        string[] frames = ["01234", "01234", "1234", "40123", "0", "34", "3210", "01234"];
+
+        using var cache = new RasterCache();
+        var rasters = new Dictionary<RasterCache.Key, RasterCache.Raster>();
+        foreach (string frame in frames)
+        {
+            foreach (var key in frame.Select(place => keys[place - '0']))
+            {
+                var raster = cache.Get(key);
+                Assert.Same(rasters.GetValueOrDefault(key, raster), raster);
+                rasters[key] = raster;
+            }
+
+            cache.EndFrame();
+        }
+
+        Assert.Equal(keys.Length, rasters.Values.Distinct().Count());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
