@@ -294,18 +294,21 @@ sealed class Renderer : IDisposable
         if (node.Sorting is { } sorting) depth = sorting.Depth;
         depth += node.OrderOffset;
 
+        var (graphics, masks) = node.Drawing;
         var childClip = clip;
-        var components = node.Components;
-        for (int i = 0; i < components.Count; i++)
+        foreach (var mask in masks)
         {
-            if (components[i] is ClipMask { IsRunning: true }) childClip = clip.Intersect(node.Rect.WorldBounds);
-            if (components[i] is not Graphic { IsRunning: true } graphic || !camera.Sees(node) || !graphic.MayShowIn(clip)) continue;
+            if (mask.IsRunning) childClip = clip.Intersect(node.Rect.WorldBounds);
+        }
+
+        foreach (var graphic in graphics)
+        {
+            if (!graphic.IsRunning || !camera.Sees(node) || !graphic.MayShowIn(clip)) continue;
             order.Add((depth, items.Count));
             items.Add(new Item(graphic, opacity, clip));
         }
 
-        var children = node.Children;
-        for (int i = 0; i < children.Count; i++) Collect(children[i], camera, depth, opacity, childClip);
+        foreach (var child in node.ChildSpan) Collect(child, camera, depth, opacity, childClip);
     }
 
     readonly record struct Item(Graphic Graphic, float Opacity, Rect Clip);
