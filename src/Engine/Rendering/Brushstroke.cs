@@ -36,7 +36,7 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
     {
         (this.raster, this.picture, this.matrix, this.area, this.color, this.isFiltered) = (raster, picture, matrix, area, color, isFiltered);
         Clip = clip;
-        bounds.Intersect(SKRectI.Ceiling(clip, outwards: true));
+        bounds.Intersect(Outside(clip));
         Bounds = bounds;
         hash = HashCode.Combine(raster is null ? 0 : RuntimeHelpers.GetHashCode(raster), matrix.TransX, matrix.TransY, matrix.ScaleX, area, color);
     }
@@ -66,7 +66,7 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
     /// <param name="bounds">In pixels, all that the picture may cover.</param>
     public static Brushstroke Drawing(SKPicture picture, SKRect bounds, SKRect clip) =>
         new(null, picture, SKMatrix.Identity, bounds, SKColors.White, isFiltered: false, clip,
-            Grown(SKRectI.Ceiling(bounds, outwards: true)));
+            Grown(Outside(bounds)));
 
     public void Paint(SKCanvas canvas, SKPaint paint)
     {
@@ -105,8 +105,9 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
     /// </summary>
     public SKRectI OpaquePart(in PixelMemory target)
     {
-        if (raster?.Memory is not { } source || (long)raster.Opaque.Width * raster.Opaque.Height < LeastHidingPixels || isFiltered
-            || color.Alpha < 255 || !IsWholeShift(matrix) || !RasterCopy.CanCopy(target, source)) return SKRectI.Empty;
+        if (isFiltered || color.Alpha < 255 || raster?.Memory is not { } source
+            || (long)raster.Opaque.Width * raster.Opaque.Height < LeastHidingPixels || !IsWholeShift(matrix)
+            || !RasterCopy.CanCopy(target, source)) return SKRectI.Empty;
 
         var opaque = raster.Opaque;
         opaque.Offset(Shift);
@@ -134,7 +135,18 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
     static bool IsWholeShift(in SKMatrix matrix) => matrix is { ScaleX: 1, SkewX: 0, SkewY: 0, ScaleY: 1, Persp0: 0, Persp1: 0, Persp2: 1 }
         && float.IsInteger(matrix.TransX) && float.IsInteger(matrix.TransY);
 
-    static SKRectI Reach(in SKMatrix matrix, SKRect area) => Grown(SKRectI.Ceiling(MapRect(matrix, area), outwards: true));
+    static SKRectI Reach(in SKMatrix matrix, SKRect area) => Grown(Outside(MapRect(matrix, area)));
+
+    /// <summary>The whole pixels that a box touches, as the library finds them, without its call to check each edge.</summary>
+    internal static SKRectI Outside(SKRect box)
+    {
+        var (left, top, right, bottom) = (MathF.Floor(box.Left), MathF.Floor(box.Top), MathF.Ceiling(box.Right), MathF.Ceiling(box.Bottom));
+        return IsInt(left) && IsInt(top) && IsInt(right) && IsInt(bottom)
+            ? new SKRectI((int)left, (int)top, (int)right, (int)bottom)
+            : SKRectI.Ceiling(box, outwards: true);
+
+        static bool IsInt(float whole) => whole >= int.MinValue && whole < -(float)int.MinValue;
+    }
 
     /// <summary>
     /// The box around a rectangle that an affine matrix maps, to the same floats as the library's own, which every stroke of

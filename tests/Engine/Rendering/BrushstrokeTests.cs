@@ -6,7 +6,7 @@ public sealed class BrushstrokeTests
 {
     /// <summary>The pixels that a stroke may change decide what is painted again, so its box must be the library's to the bit.</summary>
     [Fact]
-    public void ABoxIsMappedAsTheLibraryMapsIt()
+    public void ABoxIsMappedAndRoundedOutAsTheLibraryDoesIt()
     {
         var random = new Random(7);
         float Any(float range) => (random.NextSingle() - 0.5f) * 2 * range;
@@ -21,6 +21,18 @@ public sealed class BrushstrokeTests
             var expected = matrix.MapRect(area);
             var mapped = Brushstroke.MapRect(matrix, area);
             Assert.True(expected == mapped, $"{matrix.Values.Aggregate("", (all, value) => $"{all} {value:R}")} maps {area} to {mapped}, not {expected}");
+            Assert.Equal(SKRectI.Ceiling(mapped, outwards: true), Brushstroke.Outside(mapped));
         }
+    }
+
+    [Theory]
+    [InlineData(-0.5f, 2.5f, 3f, 1e9f)]
+    [InlineData(-2147483648f, 0, 2147483520f, 1)]
+    public void EdgesAtTheEndsOfWholeNumbersRoundOutAsTheLibraryRoundsThem(float left, float top, float right, float bottom)
+    {
+        var box = new SKRect(left, top, right, bottom);
+        Assert.Equal(SKRectI.Ceiling(box, outwards: true), Brushstroke.Outside(box));
+        Assert.Throws<OverflowException>(() => Brushstroke.Outside(box with { Right = 2147483648f }));
+        Assert.Throws<OverflowException>(() => Brushstroke.Outside(box with { Top = float.NaN }));
     }
 }
