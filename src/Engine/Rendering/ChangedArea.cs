@@ -111,18 +111,6 @@ sealed class ChangedArea
         (isChanged, taken) = (taken, isChanged);
     }
 
-    /// <summary>Whether any of these pixels may have changed.</summary>
-    public bool Touches(SKRectI pixels)
-    {
-        var (left, top, right, bottom) = Tiles(pixels);
-        for (int row = top; row < bottom; row++)
-        {
-            if (Array.IndexOf(isChanged, true, row * columns + left, right - left) >= 0) return true;
-        }
-
-        return false;
-    }
-
     void Resize(SKSizeI canvas)
     {
         if (canvas == size) return;

@@ -17,6 +17,7 @@ sealed class Renderer : IDisposable
     readonly SKPaint paint = new();
     readonly List<int> starts = [], startOrder = [];
     readonly List<SKRectI> within = [];
+    SKRectI[] boxes = [];
     readonly List<(int Index, SKRectI Opaque)> hiding = [];
     List<Brushstroke> strokes = [], lastStrokes = [];
 
@@ -116,14 +117,17 @@ sealed class Renderer : IDisposable
             canvas.Save();
             var strokeClip = SKRect.Empty;
             int clipSeen = -1;
+            var areas = Boxes(rectangles);
+            var startOf = CollectionsMarshal.AsSpan(starts);
+            var all = CollectionsMarshal.AsSpan(strokes);
             for (int i = Math.Max(first, 0), seen = 0; i < end; i++)
             {
-                var stroke = strokes[i];
-                if (isRetouch && !changed.Touches(stroke.Bounds)) continue;
+                ref readonly var stroke = ref all[i];
+                var bounds = stroke.Bounds;
                 within.Clear();
-                for (int r = 0; r < rectangles.Count; r++)
+                for (int r = 0; r < areas.Length; r++)
                 {
-                    if (starts[r] <= i && rectangles[r].IntersectsWith(stroke.Bounds)) within.Add(rectangles[r]);
+                    if (startOf[r] <= i && areas[r].IntersectsWith(bounds)) within.Add(areas[r]);
                 }
 
                 if (within.Count == 0 || pixels is { } memory && stroke.CopyInto(memory, within)) continue;
@@ -235,6 +239,14 @@ sealed class Renderer : IDisposable
         if (seen < rectangles.Count) canvas.ClipRegion(Region(rectangles, seen));
         canvas.Clear(background);
         canvas.Restore();
+    }
+
+    /// <summary>The rectangles as an array of this renderer's, which each stroke reads.</summary>
+    ReadOnlySpan<SKRectI> Boxes(IReadOnlyList<SKRectI> rectangles)
+    {
+        if (boxes.Length < rectangles.Count) boxes = new SKRectI[rectangles.Count * 2];
+        for (int r = 0; r < rectangles.Count; r++) boxes[r] = rectangles[r];
+        return boxes.AsSpan(0, rectangles.Count);
     }
 
     /// <summary>The first so many rectangles in the order of their starts, as one region.</summary>

@@ -32,7 +32,8 @@ public sealed class ChangedAreaTests
         var (before, after) = (Strokes(earlier), Strokes(later));
         found.Find(before, after, canvas);
 
-        Assert.Equal(changed.Order(), Letters.Where(letter => found.Touches(Place(letter))).Order());
+        var seen = Letters.Where(letter => found.Rectangles.Any(rectangle => rectangle.IntersectsWith(Place(letter))));
+        Assert.Equal(changed.Order(), seen.Order());
         foreach (var stroke in before.Concat(after)) stroke.Release();
     }
 
