@@ -39,6 +39,9 @@ public sealed class Painter : IDisposable
     float rasterScale;
     bool isStill;
 
+    /// <summary>The last scale drawn at and the scale of the raster it took: most strokes in a row are drawn at one scale.</summary>
+    (float Scale, float RasterScale, float Taken) lastOctave = (float.NaN, float.NaN, float.NaN);
+
     internal Painter() { }
 
     /// <summary>Draws an artwork, placed by a matrix in the graphic's own space and multiplied by a colour.</summary>
@@ -49,8 +52,7 @@ public sealed class Painter : IDisposable
         float scale = ScaleOf(matrix);
         if (color.A < LeastAlpha || !(scale > LeastScale)) return;
 
-        float octave = Math.Max(MathF.Ceiling(MathF.Log2(scale / rasterScale / MostStretch)), SmallestOctave);
-        var raster = rasters.Get(new RasterCache.Key(art, rasterScale * MathF.Pow(2, octave), color.WithAlpha(1), material));
+        var raster = rasters.Get(new RasterCache.Key(art, RasterScaleFor(scale), color.WithAlpha(1), material));
         if (raster.Image is null) return;
 
         byte alpha = color.ToSkia().Alpha;
@@ -144,6 +146,15 @@ public sealed class Painter : IDisposable
     {
         handDrawing = null;
         strokes.Add(Brushstroke.Drawing(recorder.EndRecording(), pixels.Grown(Bleed).ToSkia(), clip));
+    }
+
+    float RasterScaleFor(float scale)
+    {
+        if (scale == lastOctave.Scale && rasterScale == lastOctave.RasterScale) return lastOctave.Taken;
+
+        float octave = Math.Max(MathF.Ceiling(MathF.Log2(scale / rasterScale / MostStretch)), SmallestOctave);
+        lastOctave = (scale, rasterScale, rasterScale * MathF.Pow(2, octave));
+        return lastOctave.Taken;
     }
 
     static float ScaleOf(in Matrix3x2 matrix) => MathF.Sqrt(Math.Max(matrix.X.LengthSquared(), matrix.Y.LengthSquared()));
