@@ -58,9 +58,10 @@ sealed class ChangedArea
         int lastTaken = -1;
         unmatched.Clear();
         hiding.Clear();
-        for (int i = 0; i < later.Count; i++)
+        var after = CollectionsMarshal.AsSpan(later);
+        for (int i = 0; i < after.Length; i++)
         {
-            var stroke = later[i];
+            ref readonly var stroke = ref after[i];
             int match = FirstEqual(before, stroke, lastTaken + 1);
             if (match < 0)
             {
@@ -75,12 +76,12 @@ sealed class ChangedArea
 
         foreach (int i in unmatched)
         {
-            if (!IsHidden(later[i].Bounds, i, inLater: true)) Mark(later[i].Bounds);
+            if (!IsHidden(after[i].Bounds, i, inLater: true)) Mark(after[i].Bounds);
         }
 
-        for (int i = 0; i < earlier.Count; i++)
+        for (int i = 0; i < before.Length; i++)
         {
-            if (!isMatched[i] && !IsHidden(earlier[i].Bounds, i, inLater: false)) Mark(earlier[i].Bounds);
+            if (!isMatched[i] && !IsHidden(before[i].Bounds, i, inLater: false)) Mark(before[i].Bounds);
         }
 
         Gather();

@@ -32,6 +32,9 @@ sealed class Renderer : IDisposable
     (SKSizeI Size, SKColor Background)? lastFrame;
     long frame = 1;
 
+    /// <summary>The clip of the last graphic noted, in the world and in pixels: most graphics share one.</summary>
+    (Rect World, SKRect Pixels)? lastClip;
+
     /// <param name="canvasKeepsLastFrame">The canvas still holds what this renderer drew on it last.</param>
     /// <param name="canvasPixels">The pixels that the canvas draws on, if it draws on memory without a matrix or clip of its own.</param>
     /// <returns>The pixels that changed, all of them unless the canvas kept its last frame.</returns>
@@ -47,6 +50,7 @@ sealed class Renderer : IDisposable
 
         frame++;
         strokes.Clear();
+        lastClip = null;
         foreach (var (_, index) in order) Note(items[index], worldToPixel);
 
         var size = new SKSizeI((int)pixelSize.X, (int)pixelSize.Y);
@@ -69,7 +73,7 @@ sealed class Renderer : IDisposable
         bool hasLines = DebugLines.Paint(canvas, worldToPixel);
         if (hasLines) changed.SetWhole(size);
 
-        foreach (var stroke in lastStrokes) stroke.Release();
+        foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(lastStrokes)) stroke.Release();
         (lastStrokes, strokes) = (strokes, lastStrokes);
         lastFrame = hasLines ? null : thisFrame;
         painter.EndFrame();
@@ -90,7 +94,8 @@ sealed class Renderer : IDisposable
     {
         try
         {
-            painter.Draw(strokes, item.Graphic, worldToPixel, item.Opacity, frame, item.Clip.Transformed(worldToPixel).ToSkia());
+            if (lastClip is not { } known || known.World != item.Clip) lastClip = known = (item.Clip, item.Clip.Transformed(worldToPixel).ToSkia());
+            painter.Draw(strokes, item.Graphic, worldToPixel, item.Opacity, frame, known.Pixels);
         }
         catch (Exception error) when (item.Graphic.Owner.Run.Survives(error)) { }
     }
