@@ -10,7 +10,10 @@ public sealed class Skeleton(string figure, params Clip[] clips) : Graphic
 
     readonly Track?[] tracks = new Track?[TrackCount];
 
-    /// <summary>Of each track, the bone that each channel of its clip moves, or -1: looked up by name only when the clip or the figure changes.</summary>
+    /// <summary>
+    /// Of each track, the bone that each channel of its clip moves, or -1: looked up by name only when the clip or the figure
+    /// changes.
+    /// </summary>
     readonly (Clip? Clip, Rig? Rig, int[] Bones)[] targets = new (Clip?, Rig?, int[])[TrackCount];
 
     (Sprite Figure, Rig Rig)? rigged;

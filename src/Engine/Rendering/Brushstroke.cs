@@ -38,7 +38,8 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
         Clip = clip;
         bounds.Intersect(Outside(clip));
         Bounds = bounds;
-        hash = HashCode.Combine(raster is null ? 0 : RuntimeHelpers.GetHashCode(raster), matrix.TransX, matrix.TransY, matrix.ScaleX, area, color);
+        int picked = raster is null ? 0 : RuntimeHelpers.GetHashCode(raster);
+        hash = HashCode.Combine(picked, matrix.TransX, matrix.TransY, matrix.ScaleX, area, color);
     }
 
     /// <summary>In pixels, the clip that the stroke is drawn in.</summary>
@@ -124,8 +125,9 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
     /// <summary>Lets go of a hand drawing once no frame needs it again.</summary>
     public void Release() => picture?.Dispose();
 
-    public bool Equals(Brushstroke other) => hash == other.hash && IsComparable && other.IsComparable && ReferenceEquals(raster, other.raster)
-        && matrix == other.matrix && area == other.area && color == other.color && isFiltered == other.isFiltered && Clip == other.Clip;
+    public bool Equals(Brushstroke other) => hash == other.hash && IsComparable && other.IsComparable
+        && ReferenceEquals(raster, other.raster) && matrix == other.matrix && area == other.area && color == other.color
+        && isFiltered == other.isFiltered && Clip == other.Clip;
 
     public override bool Equals(object? other) => other is Brushstroke stroke && Equals(stroke);
 

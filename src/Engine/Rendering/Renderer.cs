@@ -94,7 +94,11 @@ sealed class Renderer : IDisposable
     {
         try
         {
-            if (lastClip is not { } known || known.World != item.Clip) lastClip = known = (item.Clip, item.Clip.Transformed(worldToPixel).ToSkia());
+            if (lastClip is not { } known || known.World != item.Clip)
+            {
+                lastClip = known = (item.Clip, item.Clip.Transformed(worldToPixel).ToSkia());
+            }
+
             painter.Draw(strokes, item.Graphic, worldToPixel, item.Opacity, frame, known.Pixels);
         }
         catch (Exception error) when (item.Graphic.Owner.Run.Survives(error)) { }

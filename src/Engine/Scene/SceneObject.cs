@@ -29,7 +29,8 @@ public sealed partial class SceneObject(string name = "")
     internal ReadOnlySpan<SceneObject> ChildSpan => children;
 
     /// <summary>The components that draw, in order, and those that clip what lies under the object.</summary>
-    internal (Graphic[] Graphics, ClipMask[] Masks) Drawing => drawing ??= ([.. components.OfType<Graphic>()], [.. components.OfType<ClipMask>()]);
+    internal (Graphic[] Graphics, ClipMask[] Masks) Drawing =>
+        drawing ??= ([.. components.OfType<Graphic>()], [.. components.OfType<ClipMask>()]);
 
     /// <summary>The object's own switch.</summary>
     public bool IsActiveSelf { get; private set; } = true;

@@ -20,7 +20,8 @@ public sealed class BrushstrokeTests
 
             var expected = matrix.MapRect(area);
             var mapped = Brushstroke.MapRect(matrix, area);
-            Assert.True(expected == mapped, $"{matrix.Values.Aggregate("", (all, value) => $"{all} {value:R}")} maps {area} to {mapped}, not {expected}");
+            string values = string.Join(' ', matrix.Values.Select(value => value.ToString("R")));
+            Assert.True(expected == mapped, $"{values} maps {area} to {mapped}, not {expected}");
             Assert.Equal(SKRectI.Ceiling(mapped, outwards: true), Brushstroke.Outside(mapped));
         }
     }
