@@ -74,6 +74,20 @@ public sealed class DrawingTests : RunFixture
     }
 
     [Fact]
+    public void AGraphicPutOnOrTakenOffAnObjectThatIsDrawnShowsOrGoesAtOnce()
+    {
+        Camera.Main.Background = Color.Black;
+        var root = Show(Box("square", 100, 100));
+        Assert.Equal(Color.Black, At(Capture(), 0, 0));
+
+        var fill = root.Find("square").Add(new UiFill { Color = Color.Red });
+        Assert.Equal(Color.Red, At(Capture(), 0, 0));
+
+        fill.Remove();
+        Assert.Equal(Color.Black, At(Capture(), 0, 0));
+    }
+
+    [Fact]
     public void AFaultyGraphicLeavesTheRestOfThePictureWhole()
     {
         StartRun(throwsOnError: false);
