@@ -10,6 +10,14 @@ public sealed class Skeleton(string figure, params Clip[] clips) : Graphic
 
     readonly Track?[] tracks = new Track?[TrackCount];
 
+    /// <summary>
+    /// Of each track, the bone that each channel of its clip moves, or -1: looked up by name only when the clip or the figure
+    /// changes.
+    /// </summary>
+    readonly (Clip? Clip, Rig? Rig, int[] Bones)[] targets = new (Clip?, Rig?, int[])[TrackCount];
+
+    (Sprite Figure, Rig Rig)? rigged;
+
     /// <summary>The drawing whose groups are the bones.</summary>
     public Sprite Figure { get; set; } = Sprite.Require(figure);
 
@@ -61,19 +69,26 @@ public sealed class Skeleton(string figure, params Clip[] clips) : Graphic
 
     protected internal override void Draw(Painter painter)
     {
-        var rig = Rig.Of(Figure);
+        if (rigged?.Figure != Figure) rigged = (Figure, Rig.Of(Figure));
+        var rig = rigged.Value.Rig;
         var bones = rig.Bones;
         Span<Pose> poses = stackalloc Pose[bones.Length];
         for (int i = 0; i < bones.Length; i++) poses[i] = Pose.Rest with { Opacity = bones[i].Opacity };
 
-        foreach (var track in tracks)
+        for (int t = 0; t < TrackCount; t++)
         {
-            if (track is null) continue;
-            foreach (var channel in track.Clip.Channels)
+            if (tracks[t] is not { } track) continue;
+            var channels = track.Clip.Channels;
+            var moved = BonesMovedBy(t, track.Clip, rig);
+            for (int c = 0; c < channels.Count; c++)
             {
-                if (rig.TryFind(channel.Target, out int bone)) poses[bone] = channel.Apply(poses[bone], track.Time);
+                if (moved[c] is var bone and >= 0) poses[bone] = channels[c].Apply(poses[bone], track.Time);
             }
         }
+
+        // Each bone's own matrix is made once, and multiplied in the same order as before for every bone that hangs from it.
+        Span<Matrix3x2> own = stackalloc Matrix3x2[bones.Length];
+        for (int i = 0; i < bones.Length; i++) own[i] = poses[i].InArt(bones[i].Pivot);
 
         for (int i = 0; i < bones.Length; i++)
         {
@@ -82,11 +97,22 @@ public sealed class Skeleton(string figure, params Clip[] clips) : Graphic
             float opacity = 1;
             for (int bone = i; bone >= 0; bone = bones[bone].Parent)
             {
-                placement *= poses[bone].InArt(bones[bone].Pivot);
+                placement *= own[bone];
                 opacity *= poses[bone].Opacity;
             }
 
             painter.Draw(sprite, placement, Color.White.WithAlpha(opacity));
         }
+    }
+
+    ReadOnlySpan<int> BonesMovedBy(int track, Clip clip, Rig rig)
+    {
+        ref var known = ref targets[track];
+        var channels = clip.Channels;
+        if (known.Clip == clip && known.Rig == rig && known.Bones.Length == channels.Count) return known.Bones;
+
+        known = (clip, rig, known.Bones?.Length == channels.Count ? known.Bones : new int[channels.Count]);
+        for (int c = 0; c < channels.Count; c++) known.Bones[c] = rig.TryFind(channels[c].Target, out int bone) ? bone : -1;
+        return known.Bones;
     }
 }

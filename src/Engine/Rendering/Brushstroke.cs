@@ -29,14 +29,17 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
     readonly SKRect area;
     readonly SKColor color;
     readonly bool isFiltered;
+    readonly int hash;
 
     Brushstroke(RasterCache.Raster? raster, SKPicture? picture, SKMatrix matrix, SKRect area, SKColor color, bool isFiltered, SKRect clip,
         SKRectI bounds)
     {
         (this.raster, this.picture, this.matrix, this.area, this.color, this.isFiltered) = (raster, picture, matrix, area, color, isFiltered);
         Clip = clip;
-        bounds.Intersect(SKRectI.Ceiling(clip, outwards: true));
+        bounds.Intersect(Outside(clip));
         Bounds = bounds;
+        int picked = raster is null ? 0 : RuntimeHelpers.GetHashCode(raster);
+        hash = HashCode.Combine(picked, matrix.TransX, matrix.TransY, matrix.ScaleX, area, color);
     }
 
     /// <summary>In pixels, the clip that the stroke is drawn in.</summary>
@@ -64,7 +67,7 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
     /// <param name="bounds">In pixels, all that the picture may cover.</param>
     public static Brushstroke Drawing(SKPicture picture, SKRect bounds, SKRect clip) =>
         new(null, picture, SKMatrix.Identity, bounds, SKColors.White, isFiltered: false, clip,
-            Grown(SKRectI.Ceiling(bounds, outwards: true)));
+            Grown(Outside(bounds)));
 
     public void Paint(SKCanvas canvas, SKPaint paint)
     {
@@ -103,8 +106,9 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
     /// </summary>
     public SKRectI OpaquePart(in PixelMemory target)
     {
-        if (raster?.Memory is not { } source || (long)raster.Opaque.Width * raster.Opaque.Height < LeastHidingPixels || isFiltered
-            || color.Alpha < 255 || !IsWholeShift(matrix) || !RasterCopy.CanCopy(target, source)) return SKRectI.Empty;
+        if (isFiltered || color.Alpha < 255 || raster?.Memory is not { } source
+            || (long)raster.Opaque.Width * raster.Opaque.Height < LeastHidingPixels || !IsWholeShift(matrix)
+            || !RasterCopy.CanCopy(target, source)) return SKRectI.Empty;
 
         var opaque = raster.Opaque;
         opaque.Offset(Shift);
@@ -121,18 +125,49 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
     /// <summary>Lets go of a hand drawing once no frame needs it again.</summary>
     public void Release() => picture?.Dispose();
 
-    public bool Equals(Brushstroke other) => IsComparable && other.IsComparable && ReferenceEquals(raster, other.raster)
-        && matrix == other.matrix && area == other.area && color == other.color && isFiltered == other.isFiltered && Clip == other.Clip;
+    public bool Equals(Brushstroke other) => hash == other.hash && IsComparable && other.IsComparable
+        && ReferenceEquals(raster, other.raster) && matrix == other.matrix && area == other.area && color == other.color
+        && isFiltered == other.isFiltered && Clip == other.Clip;
 
     public override bool Equals(object? other) => other is Brushstroke stroke && Equals(stroke);
 
-    public override int GetHashCode() =>
-        HashCode.Combine(raster is null ? 0 : RuntimeHelpers.GetHashCode(raster), matrix.TransX, matrix.TransY, matrix.ScaleX, area, color);
+    /// <summary>Worked out once: every stroke is compared with those of the last frame.</summary>
+    public override int GetHashCode() => hash;
 
     static bool IsWholeShift(in SKMatrix matrix) => matrix is { ScaleX: 1, SkewX: 0, SkewY: 0, ScaleY: 1, Persp0: 0, Persp1: 0, Persp2: 1 }
         && float.IsInteger(matrix.TransX) && float.IsInteger(matrix.TransY);
 
-    static SKRectI Reach(SKMatrix matrix, SKRect area) => Grown(SKRectI.Ceiling(matrix.MapRect(area), outwards: true));
+    static SKRectI Reach(in SKMatrix matrix, SKRect area) => Grown(Outside(MapRect(matrix, area)));
+
+    /// <summary>The whole pixels that a box touches, as the library finds them, without its call to check each edge.</summary>
+    internal static SKRectI Outside(SKRect box)
+    {
+        var (left, top, right, bottom) = (MathF.Floor(box.Left), MathF.Floor(box.Top), MathF.Ceiling(box.Right), MathF.Ceiling(box.Bottom));
+        return IsInt(left) && IsInt(top) && IsInt(right) && IsInt(bottom)
+            ? new SKRectI((int)left, (int)top, (int)right, (int)bottom)
+            : SKRectI.Ceiling(box, outwards: true);
+
+        static bool IsInt(float whole) => whole >= int.MinValue && whole < -(float)int.MinValue;
+    }
+
+    /// <summary>
+    /// The box around a rectangle that an affine matrix maps, to the same floats as the library's own, which every stroke of
+    /// every frame would otherwise call into.
+    /// </summary>
+    internal static SKRect MapRect(in SKMatrix matrix, SKRect area)
+    {
+        var (sx, kx, tx, ky, sy, ty) = (matrix.ScaleX, matrix.SkewX, matrix.TransX, matrix.SkewY, matrix.ScaleY, matrix.TransY);
+        if (matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.Persp2 != 1 || !float.IsFinite(sx + kx + tx + ky + sy + ty)
+            || !float.IsFinite(area.Left + area.Top + area.Right + area.Bottom)) return matrix.MapRect(area);
+
+        // Each corner as x * sx + y * kx + tx, in that order, which is how the library rounds it.
+        var (x0, x1, y0, y1) = (area.Left, area.Right, area.Top, area.Bottom);
+        var (ax, bx, cx, dx) = (x0 * sx + y0 * kx + tx, x1 * sx + y0 * kx + tx, x1 * sx + y1 * kx + tx, x0 * sx + y1 * kx + tx);
+        var (ay, by, cy, dy) = (x0 * ky + y0 * sy + ty, x1 * ky + y0 * sy + ty, x1 * ky + y1 * sy + ty, x0 * ky + y1 * sy + ty);
+        var box = new SKRect(Math.Min(Math.Min(ax, bx), Math.Min(cx, dx)), Math.Min(Math.Min(ay, by), Math.Min(cy, dy)),
+            Math.Max(Math.Max(ax, bx), Math.Max(cx, dx)), Math.Max(Math.Max(ay, by), Math.Max(cy, dy)));
+        return float.IsFinite(box.Left + box.Top + box.Right + box.Bottom) ? box : matrix.MapRect(area);
+    }
 
     static SKRectI Grown(SKRectI box)
     {

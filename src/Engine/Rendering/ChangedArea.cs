@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Garnolt.Engine;
@@ -11,10 +12,11 @@ sealed class ChangedArea
 {
     const int TileSide = 16;
 
-    readonly Dictionary<Brushstroke, int> firstOf = [], lastOf = [];
-    readonly List<int> nextOf = [];
-    readonly List<bool> isMatched = [];
     readonly List<int> unmatched = [];
+
+    /// <summary>Of each earlier stroke, its hash, and whether a later one took it.</summary>
+    int[] hashes = [];
+    bool[] isMatched = [];
 
     /// <summary>In pixels, the opaque part of each stroke that both frames made, and its place in the later and in the earlier.</summary>
     readonly List<(int Later, int Earlier, SKRectI Opaque)> hiding = [];
@@ -48,18 +50,19 @@ sealed class ChangedArea
     {
         Resize(canvas);
         Array.Clear(isChanged);
-        Index(earlier);
+        var before = CollectionsMarshal.AsSpan(earlier);
+        if (hashes.Length < before.Length) (hashes, isMatched) = (new int[before.Length * 2], new bool[before.Length * 2]);
+        for (int j = 0; j < before.Length; j++) (hashes[j], isMatched[j]) = (before[j].GetHashCode(), false);
 
         // Each stroke of the later frame takes the first equal one that comes after the last taken.
         int lastTaken = -1;
         unmatched.Clear();
         hiding.Clear();
-        for (int i = 0; i < later.Count; i++)
+        var after = CollectionsMarshal.AsSpan(later);
+        for (int i = 0; i < after.Length; i++)
         {
-            var stroke = later[i];
-            int match = stroke.IsComparable && firstOf.TryGetValue(stroke, out int first) ? first : -1;
-            while (match >= 0 && match <= lastTaken) match = nextOf[match];
-
+            ref readonly var stroke = ref after[i];
+            int match = FirstEqual(before, stroke, lastTaken + 1);
             if (match < 0)
             {
                 unmatched.Add(i);
@@ -73,12 +76,12 @@ sealed class ChangedArea
 
         foreach (int i in unmatched)
         {
-            if (!IsHidden(later[i].Bounds, i, inLater: true)) Mark(later[i].Bounds);
+            if (!IsHidden(after[i].Bounds, i, inLater: true)) Mark(after[i].Bounds);
         }
 
-        for (int i = 0; i < earlier.Count; i++)
+        for (int i = 0; i < before.Length; i++)
         {
-            if (!isMatched[i] && !IsHidden(earlier[i].Bounds, i, inLater: false)) Mark(earlier[i].Bounds);
+            if (!isMatched[i] && !IsHidden(before[i].Bounds, i, inLater: false)) Mark(before[i].Bounds);
         }
 
         Gather();
@@ -109,18 +112,6 @@ sealed class ChangedArea
         (isChanged, taken) = (taken, isChanged);
     }
 
-    /// <summary>Whether any of these pixels may have changed.</summary>
-    public bool Touches(SKRectI pixels)
-    {
-        var (left, top, right, bottom) = Tiles(pixels);
-        for (int row = top; row < bottom; row++)
-        {
-            if (Array.IndexOf(isChanged, true, row * columns + left, right - left) >= 0) return true;
-        }
-
-        return false;
-    }
-
     void Resize(SKSizeI canvas)
     {
         if (canvas == size) return;
@@ -140,22 +131,28 @@ sealed class ChangedArea
         return false;
     }
 
-    /// <summary>Chains the equal strokes of a frame in their order.</summary>
-    void Index(List<Brushstroke> strokes)
+    /// <summary>
+    /// The place of the first earlier stroke from that one on that equals this one, or -1. Most strokes are the same as in the
+    /// last frame, and at the very next place; a search for the others reads only the hashes.
+    /// </summary>
+    int FirstEqual(ReadOnlySpan<Brushstroke> earlier, in Brushstroke stroke, int from)
     {
-        firstOf.Clear();
-        lastOf.Clear();
-        nextOf.Clear();
-        isMatched.Clear();
-        for (int i = 0; i < strokes.Count; i++)
+        if (!stroke.IsComparable) return -1;
+        int hash = stroke.GetHashCode();
+        var rest = hashes.AsSpan(0, earlier.Length);
+        for (int at = from; at < rest.Length; at++)
         {
-            nextOf.Add(-1);
-            isMatched.Add(false);
-            var stroke = strokes[i];
-            if (!stroke.IsComparable) continue;
-            if (!firstOf.TryAdd(stroke, i)) nextOf[lastOf[stroke]] = i;
-            lastOf[stroke] = i;
+            if (rest[at] != hash)
+            {
+                int next = rest[at..].IndexOf(hash);
+                if (next < 0) return -1;
+                at += next;
+            }
+
+            if (earlier[at].Equals(stroke)) return at;
         }
+
+        return -1;
     }
 
     void Mark(SKRectI pixels)

@@ -22,7 +22,14 @@ public abstract class Graphic : Component
     /// <summary>Enlarges the art, for an object that stands at a scale other than 1.</summary>
     public float Zoom { get; set; } = 1;
 
-    public Rect WorldBounds => new Rect(ArtBounds.Min * Unit, ArtBounds.Max * Unit).Transformed(Owner.LocalToWorld);
+    public Rect WorldBounds
+    {
+        get
+        {
+            var (bounds, unit) = (ArtBounds, Unit);
+            return new Rect(bounds.Min * unit, bounds.Max * unit).Transformed(Owner.LocalToWorld);
+        }
+    }
 
     internal float Unit => Owner.ArtUnit * Zoom;
     internal virtual Color Tint => Color.Lerp(Color.White.WithAlpha(Alpha), Color, TintStrength);

@@ -39,6 +39,9 @@ public sealed class Painter : IDisposable
     float rasterScale;
     bool isStill;
 
+    /// <summary>The last scale drawn at and the scale of the raster it took: most strokes in a row are drawn at one scale.</summary>
+    (float Scale, float RasterScale, float Taken) lastOctave = (float.NaN, float.NaN, float.NaN);
+
     internal Painter() { }
 
     /// <summary>Draws an artwork, placed by a matrix in the graphic's own space and multiplied by a colour.</summary>
@@ -49,22 +52,22 @@ public sealed class Painter : IDisposable
         float scale = ScaleOf(matrix);
         if (color.A < LeastAlpha || !(scale > LeastScale)) return;
 
-        float octave = Math.Max(MathF.Ceiling(MathF.Log2(scale / rasterScale / MostStretch)), SmallestOctave);
-        var raster = rasters.Get(new RasterCache.Key(art, rasterScale * MathF.Pow(2, octave), color.WithAlpha(1), material));
+        var raster = rasters.Get(new RasterCache.Key(art, RasterScaleFor(scale), color.WithAlpha(1), material));
         if (raster.Image is null) return;
 
-        paint.Color = SKColors.White.WithAlpha(color.ToSkia().Alpha);
+        byte alpha = color.ToSkia().Alpha;
         matrix = Matrix3x2.CreateTranslation(raster.Corner) * Matrix3x2.CreateScale(1 / raster.Scale) * matrix;
 
         bool isCopy = isStill && IsPlainShift(matrix);
         var placed = ToSkia(isCopy ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix);
         if (handDrawing is null)
         {
-            strokes.Add(Brushstroke.Copy(raster, placed, paint.Color.Alpha, isFiltered: !isCopy, clip));
+            strokes.Add(Brushstroke.Copy(raster, placed, alpha, isFiltered: !isCopy, clip));
             return;
         }
 
         handDrawing.SetMatrix(placed);
+        paint.Color = SKColors.White.WithAlpha(alpha);
         handDrawing.DrawImage(raster.Image, 0, 0, Brushstroke.Sampling(isFiltered: !isCopy), paint);
     }
 
@@ -143,6 +146,15 @@ public sealed class Painter : IDisposable
     {
         handDrawing = null;
         strokes.Add(Brushstroke.Drawing(recorder.EndRecording(), pixels.Grown(Bleed).ToSkia(), clip));
+    }
+
+    float RasterScaleFor(float scale)
+    {
+        if (scale == lastOctave.Scale && rasterScale == lastOctave.RasterScale) return lastOctave.Taken;
+
+        float octave = Math.Max(MathF.Ceiling(MathF.Log2(scale / rasterScale / MostStretch)), SmallestOctave);
+        lastOctave = (scale, rasterScale, rasterScale * MathF.Pow(2, octave));
+        return lastOctave.Taken;
     }
 
     static float ScaleOf(in Matrix3x2 matrix) => MathF.Sqrt(Math.Max(matrix.X.LengthSquared(), matrix.Y.LengthSquared()));

@@ -17,6 +17,7 @@ sealed class Renderer : IDisposable
     readonly SKPaint paint = new();
     readonly List<int> starts = [], startOrder = [];
     readonly List<SKRectI> within = [];
+    SKRectI[] boxes = [];
     readonly List<(int Index, SKRectI Opaque)> hiding = [];
     List<Brushstroke> strokes = [], lastStrokes = [];
 
@@ -30,6 +31,9 @@ sealed class Renderer : IDisposable
     readonly List<SKRectI> seenThrough = [];
     (SKSizeI Size, SKColor Background)? lastFrame;
     long frame = 1;
+
+    /// <summary>The clip of the last graphic noted, in the world and in pixels: most graphics share one.</summary>
+    (Rect World, SKRect Pixels)? lastClip;
 
     /// <param name="canvasKeepsLastFrame">The canvas still holds what this renderer drew on it last.</param>
     /// <param name="canvasPixels">The pixels that the canvas draws on, if it draws on memory without a matrix or clip of its own.</param>
@@ -46,6 +50,7 @@ sealed class Renderer : IDisposable
 
         frame++;
         strokes.Clear();
+        lastClip = null;
         foreach (var (_, index) in order) Note(items[index], worldToPixel);
 
         var size = new SKSizeI((int)pixelSize.X, (int)pixelSize.Y);
@@ -68,7 +73,7 @@ sealed class Renderer : IDisposable
         bool hasLines = DebugLines.Paint(canvas, worldToPixel);
         if (hasLines) changed.SetWhole(size);
 
-        foreach (var stroke in lastStrokes) stroke.Release();
+        foreach (ref readonly var stroke in CollectionsMarshal.AsSpan(lastStrokes)) stroke.Release();
         (lastStrokes, strokes) = (strokes, lastStrokes);
         lastFrame = hasLines ? null : thisFrame;
         painter.EndFrame();
@@ -89,7 +94,12 @@ sealed class Renderer : IDisposable
     {
         try
         {
-            painter.Draw(strokes, item.Graphic, worldToPixel, item.Opacity, frame, item.Clip.Transformed(worldToPixel).ToSkia());
+            if (lastClip is not { } known || known.World != item.Clip)
+            {
+                lastClip = known = (item.Clip, item.Clip.Transformed(worldToPixel).ToSkia());
+            }
+
+            painter.Draw(strokes, item.Graphic, worldToPixel, item.Opacity, frame, known.Pixels);
         }
         catch (Exception error) when (item.Graphic.Owner.Run.Survives(error)) { }
     }
@@ -116,14 +126,17 @@ sealed class Renderer : IDisposable
             canvas.Save();
             var strokeClip = SKRect.Empty;
             int clipSeen = -1;
+            var areas = Boxes(rectangles);
+            var startOf = CollectionsMarshal.AsSpan(starts);
+            var all = CollectionsMarshal.AsSpan(strokes);
             for (int i = Math.Max(first, 0), seen = 0; i < end; i++)
             {
-                var stroke = strokes[i];
-                if (isRetouch && !changed.Touches(stroke.Bounds)) continue;
+                ref readonly var stroke = ref all[i];
+                var bounds = stroke.Bounds;
                 within.Clear();
-                for (int r = 0; r < rectangles.Count; r++)
+                for (int r = 0; r < areas.Length; r++)
                 {
-                    if (starts[r] <= i && rectangles[r].IntersectsWith(stroke.Bounds)) within.Add(rectangles[r]);
+                    if (startOf[r] <= i && areas[r].IntersectsWith(bounds)) within.Add(areas[r]);
                 }
 
                 if (within.Count == 0 || pixels is { } memory && stroke.CopyInto(memory, within)) continue;
@@ -237,6 +250,14 @@ sealed class Renderer : IDisposable
         canvas.Restore();
     }
 
+    /// <summary>The rectangles as an array of this renderer's, which each stroke reads.</summary>
+    ReadOnlySpan<SKRectI> Boxes(IReadOnlyList<SKRectI> rectangles)
+    {
+        if (boxes.Length < rectangles.Count) boxes = new SKRectI[rectangles.Count * 2];
+        for (int r = 0; r < rectangles.Count; r++) boxes[r] = rectangles[r];
+        return boxes.AsSpan(0, rectangles.Count);
+    }
+
     /// <summary>The first so many rectangles in the order of their starts, as one region.</summary>
     SKRegion Region(IReadOnlyList<SKRectI> rectangles, int count)
     {
@@ -294,18 +315,21 @@ sealed class Renderer : IDisposable
         if (node.Sorting is { } sorting) depth = sorting.Depth;
         depth += node.OrderOffset;
 
+        var (graphics, masks) = node.Drawing;
         var childClip = clip;
-        var components = node.Components;
-        for (int i = 0; i < components.Count; i++)
+        foreach (var mask in masks)
         {
-            if (components[i] is ClipMask { IsRunning: true }) childClip = clip.Intersect(node.Rect.WorldBounds);
-            if (components[i] is not Graphic { IsRunning: true } graphic || !camera.Sees(node) || !graphic.MayShowIn(clip)) continue;
+            if (mask.IsRunning) childClip = clip.Intersect(node.Rect.WorldBounds);
+        }
+
+        foreach (var graphic in graphics)
+        {
+            if (!graphic.IsRunning || !camera.Sees(node) || !graphic.MayShowIn(clip)) continue;
             order.Add((depth, items.Count));
             items.Add(new Item(graphic, opacity, clip));
         }
 
-        var children = node.Children;
-        for (int i = 0; i < children.Count; i++) Collect(children[i], camera, depth, opacity, childClip);
+        foreach (var child in node.ChildSpan) Collect(child, camera, depth, opacity, childClip);
     }
 
     readonly record struct Item(Graphic Graphic, float Opacity, Rect Clip);

@@ -10,6 +10,9 @@ public sealed partial class SceneObject(string name = "")
     SceneObject[] children = [];
     Component[] components = [];
 
+    /// <summary>Of the components, those that draw and those that clip, sorted out when first asked for after a change.</summary>
+    (Graphic[] Graphics, ClipMask[] Masks)? drawing;
+
     bool isRoot;
 
     public string Name { get; set; } = name;
@@ -21,6 +24,13 @@ public sealed partial class SceneObject(string name = "")
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => children;
     public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The children as they are now, for a walk of the tree that every frame takes.</summary>
+    internal ReadOnlySpan<SceneObject> ChildSpan => children;
+
+    /// <summary>The components that draw, in order, and those that clip what lies under the object.</summary>
+    internal (Graphic[] Graphics, ClipMask[] Masks) Drawing =>
+        drawing ??= ([.. components.OfType<Graphic>()], [.. components.OfType<ClipMask>()]);
 
     /// <summary>The object's own switch.</summary>
     public bool IsActiveSelf { get; private set; } = true;
@@ -90,7 +100,7 @@ public sealed partial class SceneObject(string name = "")
 
     public T Add<T>(T component) where T : Component
     {
-        components = [.. components, component];
+        (components, drawing) = ([.. components, component], null);
         component.AttachTo(this);
         component.Reconcile();
         return component;
@@ -140,7 +150,7 @@ public sealed partial class SceneObject(string name = "")
         Reconcile(affected);
     }
 
-    internal void Detach(Component component) => components = Without(components, component);
+    internal void Detach(Component component) => (components, drawing) = (Without(components, component), null);
 
     static T[] Without<T>(T[] items, T unwanted) where T : class => Array.FindAll(items, item => item != unwanted);
 

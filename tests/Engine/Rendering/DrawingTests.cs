@@ -74,6 +74,20 @@ public sealed class DrawingTests : RunFixture
     }
 
     [Fact]
+    public void AGraphicPutOnOrTakenOffAnObjectThatIsDrawnShowsOrGoesAtOnce()
+    {
+        Camera.Main.Background = Color.Black;
+        var root = Show(Box("square", 100, 100));
+        Assert.Equal(Color.Black, At(Capture(), 0, 0));
+
+        var fill = root.Find("square").Add(new UiFill { Color = Color.Red });
+        Assert.Equal(Color.Red, At(Capture(), 0, 0));
+
+        fill.Remove();
+        Assert.Equal(Color.Black, At(Capture(), 0, 0));
+    }
+
+    [Fact]
     public void AFaultyGraphicLeavesTheRestOfThePictureWhole()
     {
         StartRun(throwsOnError: false);
@@ -136,6 +150,36 @@ public sealed class DrawingTests : RunFixture
             cache.EndFrame();
             Assert.InRange(cache.Bytes, raster.Bytes, 40 << 20);
         }
+    }
+
+    /// <summary>A frame mostly asks for what the last did, in the same order; whatever the order, each key has its own raster.</summary>
+    [Fact]
+    public void TheCacheGivesEachKeyItsOwnRasterInAnyOrderOfAsking()
+    {
+        var (red, green) = (Sprite.From(Texture.Paint(10, 10, canvas => canvas.Clear(SKColors.Red))),
+            Sprite.From(Texture.Paint(10, 10, canvas => canvas.Clear(SKColors.Green))));
+        RasterCache.Key[] keys =
+        [
+            new(red, 1, Color.White, null), new(red, 2, Color.White, null), new(red, 1, Color.Red, null),
+            new(red, 1, Color.White, Material.GrayScale), new(green, 1, Color.White, null),
+        ];
+        string[] frames = ["01234", "01234", "1234", "40123", "0", "34", "3210", "01234"];
+
+        using var cache = new RasterCache();
+        var rasters = new Dictionary<RasterCache.Key, RasterCache.Raster>();
+        foreach (string frame in frames)
+        {
+            foreach (var key in frame.Select(place => keys[place - '0']))
+            {
+                var raster = cache.Get(key);
+                Assert.Same(rasters.GetValueOrDefault(key, raster), raster);
+                rasters[key] = raster;
+            }
+
+            cache.EndFrame();
+        }
+
+        Assert.Equal(keys.Length, rasters.Values.Distinct().Count());
     }
 
     [Theory]
