@@ -24,6 +24,10 @@ public sealed class RasterCopyTests
         ["partly off the canvas"] = (Turned(30, -10.4f, 70.3f), 255, Whole),
         ["shrunk far and nearly faded away"] = (Turned(-70, 20.7f, 90.2f).PreConcat(SKMatrix.CreateScale(0.15f, 0.2f)), 3, Whole),
         ["clipped to a few columns at the canvas's edge"] = (Turned(3, 95.2f, 40.4f), 200, new SKRectI(Width - 5, 0, Width, Height)),
+        ["clipped to a few columns at the canvas's left edge"] = (Turned(-4, -3.3f, 20.6f), 255, new SKRectI(0, 0, 5, Height)),
+        ["clipped to a few columns within the canvas"] = (Turned(15, 40.5f, 20.3f), 230, new SKRectI(52, 10, 55, 80)),
+        ["turned a quarter"] = (Turned(90, 70.4f, 10.2f), 255, Whole),
+        ["grown far, its edges within rows"] = (Turned(-35, 30.6f, 25.1f).PreConcat(SKMatrix.CreateScale(3.1f, 2.7f)), 255, Whole),
     };
 
     /// <summary>Those that take several pixels at a time, each to be compared with one at a time.</summary>
@@ -150,6 +154,18 @@ public sealed class RasterCopyTests
         AllLanesPaintAlike((target, lanes) => Draw(target, Whole, source, matrix, 255, lanes));
     }
 
+    /// <summary>No vector reaches past the end of a target's row, however narrow the target.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(6)]
+    [InlineData(11)]
+    public void ATargetNarrowerThanAVectorIsPaintedSeveralPixelsAtATimeAsOneAtATime(int width)
+    {
+        using var source = Source(hasRim: false);
+        var matrix = Turned(20, 2.3f, 10.6f);
+        AllLanesPaintAlike((target, lanes) => Draw(target, Whole, source, matrix, 255, lanes), width);
+    }
+
     [Fact]
     public void NothingOutsideTheClipChanges()
     {
@@ -177,14 +193,14 @@ public sealed class RasterCopyTests
     }
 
     /// <summary>Painting one pixel at a time changes the target, and several at a time changes it to the same pixels.</summary>
-    static void AllLanesPaintAlike(Action<SKBitmap, RasterCopy.Lanes> paint)
+    static void AllLanesPaintAlike(Action<SKBitmap, RasterCopy.Lanes> paint, int width = Width)
     {
-        using var single = Target();
+        using var single = Target(width);
         paint(single, RasterCopy.Lanes.One);
-        Assert.NotEqual(Pixels(Target()), Pixels(single));
+        Assert.NotEqual(Pixels(Target(width)), Pixels(single));
         foreach (var lanes in vectors)
         {
-            using var several = Target();
+            using var several = Target(width);
             paint(several, lanes);
             Assert.True(Pixels(single).SequenceEqual(Pixels(several)), $"{lanes} at a time paint other pixels");
         }
@@ -212,9 +228,9 @@ public sealed class RasterCopyTests
         return bitmap;
     }
 
-    static SKBitmap Target()
+    static SKBitmap Target(int width = Width)
     {
-        var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        var bitmap = new SKBitmap(new SKImageInfo(width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(Width, Height), [SKColors.SkyBlue, SKColors.Olive],
             SKShaderTileMode.Clamp);
