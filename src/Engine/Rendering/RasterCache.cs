@@ -14,19 +14,11 @@ sealed class RasterCache : IDisposable
 
     const int SpareEntries = 400;
 
-    /// <summary>How far ahead in the last frame's keys one is looked for, past graphics that are no longer drawn.</summary>
-    const int Lookahead = 4;
-
     /// <summary>What red, green and blue each add to the brightness that the eye sees.</summary>
     static readonly Vector3 brightnessShares = new(0.3f, 0.59f, 0.11f);
 
     readonly Dictionary<Key, Raster> rasters = [];
     readonly List<KeyValuePair<Key, Raster>> idle = [];
-
-    /// <summary>What was asked for in this frame and in the last, in order: a frame mostly asks for what the last did.</summary>
-    (Key Key, Raster Raster)[] asked = new (Key, Raster)[64], askedBefore = new (Key, Raster)[64];
-    int askedCount, askedBeforeCount, next;
-
     long frame;
     long bytesSinceSweep;
 
@@ -35,44 +27,18 @@ sealed class RasterCache : IDisposable
 
     public Raster Get(Key key)
     {
-        var raster = AskedBefore(key);
-        if (raster is null && !rasters.TryGetValue(key, out raster))
+        if (!rasters.TryGetValue(key, out var raster))
         {
             rasters[key] = raster = Rasterise(key);
             bytesSinceSweep += raster.Bytes;
         }
 
         raster.LastUsed = frame;
-        if (askedCount == asked.Length) Array.Resize(ref asked, askedCount * 2);
-        asked[askedCount++] = (key, raster);
         return raster;
-    }
-
-    /// <summary>
-    /// The raster given for the same key at about the same place in the last frame, if any: it was in use then, so no sweep
-    /// has let go of it since.
-    /// </summary>
-    Raster? AskedBefore(in Key key)
-    {
-        for (int at = next; at < Math.Min(next + Lookahead, askedBeforeCount); at++)
-        {
-            var (before, raster) = askedBefore[at];
-            if (!ReferenceEquals(before.Art, key.Art) || before.Scale != key.Scale || before.Tint != key.Tint
-                || !ReferenceEquals(before.Material, key.Material)) continue;
-
-            next = at + 1;
-            return raster;
-        }
-
-        return null;
     }
 
     public void EndFrame()
     {
-        (asked, askedBefore) = (askedBefore, asked);
-        Array.Clear(asked, 0, askedBeforeCount);
-        (askedBeforeCount, askedCount, next) = (askedCount, 0, 0);
-
         // While the window is being resized every frame makes a whole new set of rasters, which cannot wait for the regular sweep.
         if (++frame % FramesBetweenSweeps == 0 || bytesSinceSweep > SpareBytes) Sweep();
     }
@@ -81,9 +47,6 @@ sealed class RasterCache : IDisposable
     {
         foreach (var raster in rasters.Values) raster.Image?.Dispose();
         rasters.Clear();
-        Array.Clear(asked);
-        Array.Clear(askedBefore);
-        (askedBeforeCount, askedCount, next) = (0, 0, 0);
     }
 
     void Sweep()
