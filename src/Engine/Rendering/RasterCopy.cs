@@ -169,12 +169,18 @@ static unsafe class RasterCopy
             var (stepsU, stepsV) = (T.Indices * T.Create(du), T.Indices * T.Create(dv));
             int x = from;
             for (; x + T.Count <= to; x += T.Count, u += du * T.Count, v += dv * T.Count) Block(row + x, u, v, stepsU, stepsV);
-            if (x == to) return;
+            if (x < to) Tail(row + x, to - x, u, v, stepsU, stepsV);
+        }
 
-            // The last few go through a copy, so that no pixel beyond them is read or written; painted one at a time, they would cost
-            // about as many vectors again.
+        /// <summary>
+        /// The last few go through a copy, so that no pixel beyond them is read or written; painted one at a time, they would cost
+        /// about as many vectors again. Apart, so that the block is built into the row's loop once.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        void Tail<T>(uint* row, int count, int u, int v, T stepsU, T stepsV) where T : unmanaged, IPixelVector<T>
+        {
             var last = stackalloc uint[MostLanes];
-            Span<uint> rest = new(row + x, to - x), copy = new(last, to - x);
+            Span<uint> rest = new(row, count), copy = new(last, count);
             rest.CopyTo(copy);
             Block(last, u, v, stepsU, stepsV);
             copy.CopyTo(rest);
@@ -212,12 +218,10 @@ static unsafe class RasterCopy
                 & T.GreaterThan(vs, T.Create(-Half - 1)) & T.LessThan(vs, T.Create(height * One - Half));
             if (inside.IsZero) return;
 
-            // Each pixel mixes two neighbours in each of two rows, read together as one 64-bit word from each row.
+            // Each pixel mixes two neighbours in each of two rows.
             var (left, across) = Pairs(us >> 16, us, width);
             var (upper, down) = Pairs(vs >> 16, vs, height);
-            var places = upper * T.Create(stride) + left;
-            var (upperLeft, upperRight) = T.ReadPairs(pixels, (int*)&places);
-            var (lowerLeft, lowerRight) = T.ReadPairs(pixels + stride, (int*)&places);
+            var (upperLeft, upperRight, lowerLeft, lowerRight) = Neighbours(left, upper);
             if ((upperLeft | upperRight | lowerLeft | lowerRight).IsZero) return;
 
             // Red and blue, then green and alpha, each channel in a 16-bit lane: across each row, then down.
@@ -234,6 +238,44 @@ static unsafe class RasterCopy
             var under = T.Load(target);
             T.Select(inside, Over(evens, odds, under), under).Store(target);
         }
+
+        /// <summary>
+        /// For each lane, its two neighbours in the row of the first of them and the two in the row below. Where the lanes read no
+        /// more than a vector's width and one pixel of one row, or of two rows one above the other, as they do where a raster is
+        /// moved or turned a little, each row's run is read whole and its pixels moved into their lanes; else each pair is read on
+        /// its own.
+        /// </summary>
+        /// <param name="left">Of each lane, the column of the first neighbour; <paramref name="upper"/> its row.</param>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        (T UpperLeft, T UpperRight, T LowerLeft, T LowerRight) Neighbours<T>(T left, T upper) where T : unmanaged, IPixelVector<T>
+        {
+            // The columns and the rows grow or shrink from one lane to the next, so that the least of each lies at one end.
+            int first = (int)Math.Min(left.First, left.Last), top = (int)Math.Min(upper.First, upper.Last);
+            var offsets = left - T.Create(first);
+            var below = upper - T.Create(top);
+            if (first + T.Count < width && T.AllAtMost(offsets, T.Create(T.Count - 1)) && T.AllAtMost(below, T.Create(1)))
+            {
+                var run = pixels + (nint)top * stride + first;
+                var (left0, right0) = Run(run, offsets);
+                var (left1, right1) = Run(run + stride, offsets);
+                if (below.IsZero) return (left0, right0, left1, right1);
+
+                var (left2, right2) = Run(run + 2 * (nint)stride, offsets);
+                var isLower = T.Create(0) - below;
+                return (T.Select(isLower, left1, left0), T.Select(isLower, right1, right0), T.Select(isLower, left2, left1),
+                    T.Select(isLower, right2, right1));
+            }
+
+            var places = upper * T.Create(stride) + left;
+            var (upperLeft, upperRight) = T.ReadPairs(pixels, (int*)&places);
+            var (lowerLeft, lowerRight) = T.ReadPairs(pixels + stride, (int*)&places);
+            return (upperLeft, upperRight, lowerLeft, lowerRight);
+        }
+
+        /// <summary>Of each lane, the pixel so many pixels into a run, and the one to its right.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static (T Lefts, T Rights) Run<T>(uint* run, T offsets) where T : unmanaged, IPixelVector<T> =>
+            (T.Shuffle(T.Load(run), offsets), T.Shuffle(T.Load(run + 1), offsets));
 
         /// <summary>
         /// For each column or row, however far away, the first of two neighbours that both lie among so many, at least two, and
