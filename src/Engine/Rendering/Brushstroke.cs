@@ -93,7 +93,7 @@ readonly struct Brushstroke : IEquatable<Brushstroke>
     {
         if (raster?.Memory is not { } source || !RasterCopy.CanCopy(target, source)) return false;
 
-        if (isFiltered) RasterCopy.Filtered(target, within, Reachable, source, matrix, color.Alpha);
+        if (isFiltered) RasterCopy.Filtered(target, within, Reachable, source, raster.Ink, matrix, color.Alpha);
         else if (IsWholeShift(matrix)) RasterCopy.Placed(target, within, Reachable, source, Shift, color.Alpha);
         else return false;
 

@@ -102,7 +102,8 @@ sealed class RasterCache : IDisposable
         var corner = new Vector2(box.Left + left, box.Top + top);
         var opaque = OpaqueCore(bitmap, ink);
         opaque.Offset(-left, -top);
-        return new Raster(SKImage.FromPixelCopy(trimmed), corner, scale, opaque);
+        var image = SKImage.FromPixelCopy(trimmed);
+        return new Raster(image, corner, scale, opaque, PixelMemory.Of(image) is { } memory ? RasterCopy.Ink.Of(memory) : null);
     }
 
     static SKColorFilter? ColorFilter(Color tint, Material? material)
@@ -177,7 +178,8 @@ sealed class RasterCache : IDisposable
 
     /// <summary>An artwork's pixels, and where their top left corner lies from its origin, in pixels.</summary>
     /// <param name="Opaque">Of its pixels, a rectangle that is all opaque, or none.</param>
-    public sealed record Raster(SKImage? Image, Vector2 Corner, float Scale, SKRectI Opaque = default)
+    /// <param name="Ink">Where in its pixels there is more than clear.</param>
+    public sealed record Raster(SKImage? Image, Vector2 Corner, float Scale, SKRectI Opaque = default, RasterCopy.Ink? Ink = null)
     {
         public long Bytes { get; } = Image?.Info.BytesSize ?? 0;
 

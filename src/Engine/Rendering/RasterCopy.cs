@@ -80,8 +80,10 @@ static unsafe class RasterCopy
     /// </summary>
     /// <param name="matrix">From the source's pixels to the target's.</param>
     /// <inheritdoc cref="Placed"/>
+    /// <param name="ink">Where the source's ink lies, so that the pixels that it would leave as they were are not painted; if
+    /// not known, all of it is painted.</param>
     public static void Filtered(in PixelMemory target, IReadOnlyList<SKRectI> clips, SKRectI reach, in PixelMemory source,
-        in SKMatrix matrix, byte alpha, Lanes lanes = Lanes.Widest)
+        Ink? ink, in SKMatrix matrix, byte alpha, Lanes lanes = Lanes.Widest)
     {
         if (alpha == 0 || !matrix.TryInvert(out var inverse)) return;
         reach.Intersect(SKRectI.Ceiling(matrix.MapRect(SKRect.Create(source.Width, source.Height)), outwards: true));
@@ -90,6 +92,7 @@ static unsafe class RasterCopy
 
         // Pairs of pixels need a raster of two at least each way.
         var copy = new Copy(source, inverse, alpha + 1, source.Width > 1 && source.Height > 1 ? Chosen(lanes) : Lanes.One);
+        var hull = new Hull(ink, inverse, reach.Width);
         var rows = (uint*)target.Address;
         int stride = target.RowBytes / sizeof(uint);
         for (int i = 0; i < clips.Count; i++)
@@ -97,8 +100,9 @@ static unsafe class RasterCopy
             var clip = SKRectI.Intersect(clips[i], reach);
             for (int y = clip.Top; y < clip.Bottom; y++)
             {
-                var (from, to) = copy.Span(y, clip.Left, clip.Right);
-                if (from < to) copy.Row(rows + (nint)y * stride, y, from, to);
+                var (start, end) = copy.Span(y, clip.Left, clip.Right);
+                var (from, to) = hull.Within(y, start, end);
+                if (from < to) copy.Row(rows + (nint)y * stride, y, start, from, to);
             }
         }
     }
@@ -151,11 +155,13 @@ static unsafe class RasterCopy
             return (from, Math.Max(from, to));
         }
 
-        public void Row(uint* row, int y, int from, int to)
+        /// <param name="start">The column whose place in the raster is rounded, from which the others are stepped: that of the
+        /// row's first pixel within the raster, found as <see cref="Span"/> finds it, whichever are painted.</param>
+        public void Row(uint* row, int y, int start, int from, int to)
         {
             // In 16.16 fixed point, made half a pixel less, so that whole numbers are pixel centres.
-            int u = Fixed(a * from + b * y + c) - Half, v = Fixed(d * from + e * y + f) - Half;
-            int du = Fixed(a), dv = Fixed(d);
+            int du = Fixed(a), dv = Fixed(d), skipped = from - start;
+            int u = Fixed(a * start + b * y + c) - Half + skipped * du, v = Fixed(d * start + e * y + f) - Half + skipped * dv;
             if (lanes == Lanes.Eight) Blocks<PixelVector256>(row, from, to, u, v, du, dv);
             else if (lanes == Lanes.Four) Blocks<PixelVector128>(row, from, to, u, v, du, dv);
             else for (int x = from; x < to; x++, u += du, v += dv) Pixel(row + x, u, v);
@@ -297,6 +303,123 @@ static unsafe class RasterCopy
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         static T Mix<T>(T first, T second, T rest, T weight) where T : unmanaged, IPixelVector<T> =>
             T.ShiftHalvesRight(T.MultiplyHalves(first, rest) + T.MultiplyHalves(second, weight), 8);
+    }
+
+    /// <summary>
+    /// Where a raster's ink lies: the smallest octagon, its sides across, down and diagonal, around every place in the raster at
+    /// which a target pixel's centre would mix some of it. A pixel mixed from clear ones alone is left as it was, so that none
+    /// outside need be painted.
+    /// </summary>
+    internal sealed class Ink
+    {
+        /// <summary>Of the octagon's sides, the directions outwards; each with its opposite.</summary>
+        internal static readonly (int X, int Y)[] Directions = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (-1, -1), (1, -1), (-1, 1)];
+
+        /// <summary>For each direction, the farthest that a place lies that way, as the product with it.</summary>
+        internal double[] Farthest { get; }
+
+        Ink(double[] farthest) => Farthest = farthest;
+
+        /// <summary>None if the raster is all clear.</summary>
+        public static Ink? Of(in PixelMemory raster)
+        {
+            var farthest = new double[Directions.Length];
+            Array.Fill(farthest, double.NegativeInfinity);
+            bool isInked = false;
+            for (int y = 0; y < raster.Height; y++)
+            {
+                var row = new ReadOnlySpan<uint>((uint*)raster.Address + (nint)y * (raster.RowBytes / sizeof(uint)), raster.Width);
+                int first = row.IndexOfAnyExcept(0u);
+                if (first < 0) continue;
+                int last = row.LastIndexOfAnyExcept(0u);
+                isInked = true;
+                for (int k = 0; k < Directions.Length; k++)
+                {
+                    var (dx, dy) = Directions[k];
+                    farthest[k] = Math.Max(farthest[k], Math.Max(dx * first, dx * last) + dy * y);
+                }
+            }
+
+            if (!isInked) return null;
+
+            // From pixels to their centres, and out by a pixel across and down: a pixel mixes those whose centres lie so near
+            // its own centre's place.
+            for (int k = 0; k < Directions.Length; k++)
+            {
+                var (dx, dy) = Directions[k];
+                farthest[k] += (dx + dy) / 2.0 + Math.Abs(dx) + Math.Abs(dy);
+            }
+
+            return new(farthest);
+        }
+    }
+
+    /// <summary>
+    /// For a row of the target, the pixels whose centres fall within the ink's octagon, or a few more, never fewer: each side
+    /// bounds them on one side, as far as a linear function of the row.
+    /// </summary>
+    readonly struct Hull
+    {
+        const int Sides = 4;
+
+        /// <summary>Column bounds from below and from above: at row y, the first at least First + y Step, the second at most.</summary>
+        readonly Bounds lower, upper;
+
+        /// <summary>The rows that the sides along the rows leave.</summary>
+        readonly double top, bottom;
+
+        public Hull(Ink? ink, in SKMatrix inverse, int width)
+        {
+            (top, bottom) = (double.NegativeInfinity, double.PositiveInfinity);
+            for (int i = 0; i < Sides; i++) (lower[i], upper[i]) = ((double.NegativeInfinity, 0), (double.PositiveInfinity, 0));
+            if (ink is null) return;
+
+            // The place of a target pixel's centre, as Copy finds it; the fixed point that a row is stepped in drifts from it by up
+            // to half a unit a pixel.
+            var (a, b, d, e) = ((double)inverse.ScaleX, (double)inverse.SkewX, (double)inverse.SkewY, (double)inverse.ScaleY);
+            double c = inverse.TransX + (a + b) / 2, f = inverse.TransY + (d + e) / 2;
+            double drift = (width + 2.0) / (2 * One) + 1e-6;
+            for (int k = 0; k < 2 * Sides; k++)
+            {
+                // Along the side's direction, a place grows by across a column, by down a row, from at (0, 0).
+                var (x, y) = Ink.Directions[k];
+                double across = x * a + y * d, down = x * b + y * e, at = x * c + y * f;
+                double room = ink.Farthest[k] + (Math.Abs(x) + Math.Abs(y)) * drift - at;
+                if (Math.Abs(across) > 1e-9)
+                {
+                    (double First, double Step) bound = (room / across, -down / across);
+                    if (across > 0) upper[k / 2] = bound;
+                    else lower[k / 2] = bound;
+                }
+                else if (down > 0) bottom = Math.Min(bottom, (room + 1e-3) / down);
+                else if (down < 0) top = Math.Max(top, (room + 1e-3) / down);
+                else if (room < -1e-3) (top, bottom) = (1, 0);
+            }
+        }
+
+        /// <summary>Of the columns from <paramref name="from"/> to <paramref name="to"/>, those that may fall within.</summary>
+        public (int From, int To) Within(int y, int from, int to)
+        {
+            if (y < top || y > bottom) return (from, from);
+            double first = lower[0].First + y * lower[0].Step, last = upper[0].First + y * upper[0].Step;
+            for (int i = 1; i < Sides; i++)
+            {
+                first = Math.Max(first, lower[i].First + y * lower[i].Step);
+                last = Math.Min(last, upper[i].First + y * upper[i].Step);
+            }
+
+            // Far bounds, and any not a number, are left to the columns given.
+            first = Math.Floor(first);
+            last = Math.Floor(last) + 1;
+            int inkFrom = first > from ? first < to ? (int)first : to : from;
+            return (inkFrom, last < to ? last > inkFrom ? (int)last : inkFrom : to);
+        }
+
+        [InlineArray(Sides)]
+        struct Bounds
+        {
+            (double First, double Step) bound;
+        }
     }
 
     /// <summary>The pixels of a row, as many at a time as a vector holds, while a whole vector is left.</summary>

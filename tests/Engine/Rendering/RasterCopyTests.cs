@@ -70,6 +70,85 @@ public sealed class RasterCopyTests
         AllLanesPaintAlike((target, lanes) => Draw(target, clip, source, matrix, alpha, lanes));
     }
 
+    public static TheoryData<string> Inks => [.. inks.Keys];
+
+    /// <summary>Shapes whose clear parts lie where painting them whole would not: beside, within and around the ink.</summary>
+    static readonly Dictionary<string, Action<SKCanvas, SKPaint>> inks = new()
+    {
+        ["a diagonal stroke"] = (canvas, paint) =>
+        {
+            paint.StrokeWidth = 3;
+            canvas.DrawLine(2, 3, 37, 26, paint);
+        },
+        ["a ring with a hole"] = (canvas, paint) =>
+        {
+            paint.Style = SKPaintStyle.Stroke;
+            paint.StrokeWidth = 4;
+            canvas.DrawCircle(20, 15, 11, paint);
+        },
+        ["an L"] = (canvas, paint) =>
+        {
+            canvas.DrawRect(new SKRect(3, 2, 9, 27), paint);
+            canvas.DrawRect(new SKRect(3, 21, 36, 27), paint);
+        },
+        ["one pixel"] = (canvas, paint) => canvas.DrawRect(new SKRect(24, 11, 25, 12), paint),
+        ["a cross touching each edge"] = (canvas, paint) =>
+        {
+            canvas.DrawRect(new SKRect(0, 13.5f, 40, 16), paint);
+            canvas.DrawRect(new SKRect(17.3f, 0, 21, 30), paint);
+        },
+    };
+
+    static readonly SKMatrix[] inkPlacements =
+    [
+        SKMatrix.CreateTranslation(30.37f, 20.81f),
+        Turned(3, 40.2f, 30.6f),
+        Turned(-41, 30.5f, 50.25f).PreConcat(SKMatrix.CreateScale(1.9f, 1.4f)),
+        Turned(90, 70.4f, 10.2f),
+        Turned(180, 80.6f, 60.3f).PreConcat(SKMatrix.CreateScale(0.45f, 0.6f)),
+        new SKMatrix(-1.1f, 0.3f, 80.3f, 0.2f, 0.9f, 15.7f, 0, 0, 1),
+        Turned(160, 60.1f, 90.9f).PreConcat(SKMatrix.CreateScale(4.3f, 3.1f)),
+    ];
+
+    /// <summary>Pixels mixed from clear ones alone are left out, and none other, whatever the placement and the lanes.</summary>
+    [Theory]
+    [MemberData(nameof(Inks))]
+    public void LeavingOutWhatIsClearPaintsThePixelsThatPaintingAllPaints(string shape)
+    {
+        using var source = new SKBitmap(new SKImageInfo(40, 30, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(source))
+        using (var paint = new SKPaint { IsAntialias = true, Color = new SKColor(230, 120, 40, 200) })
+        {
+            canvas.Clear(SKColors.Transparent);
+            inks[shape](canvas, paint);
+        }
+
+        using var sourcePixels = source.PeekPixels();
+        var memory = PixelMemory.Of(sourcePixels);
+        var ink = RasterCopy.Ink.Of(memory);
+        bool isPainted = false;
+        foreach (var matrix in inkPlacements)
+        {
+            foreach (var lanes in (RasterCopy.Lanes[])[RasterCopy.Lanes.One, .. vectors])
+            {
+                using var all = Target();
+                using var inked = Target();
+                Paint(all, null);
+                Paint(inked, ink);
+                isPainted |= !Pixels(Target()).SequenceEqual(Pixels(all));
+                Assert.True(Pixels(all).SequenceEqual(Pixels(inked)), $"{lanes} at a time, through {matrix.Values.ToArray()}");
+
+                void Paint(SKBitmap target, RasterCopy.Ink? ink)
+                {
+                    using var into = target.PeekPixels();
+                    RasterCopy.Filtered(PixelMemory.Of(into), [Whole], Whole, memory, ink, matrix, 255, lanes);
+                }
+            }
+        }
+
+        Assert.True(isPainted);
+    }
+
     [Theory]
     [InlineData(30, 20, 255, true)]
     [InlineData(-7, 85, 140, false)]
@@ -189,7 +268,8 @@ public sealed class RasterCopyTests
     {
         using var into = target.PeekPixels();
         using var from = source.PeekPixels();
-        RasterCopy.Filtered(PixelMemory.Of(into), [clip], Whole, PixelMemory.Of(from), matrix, alpha, lanes);
+        var memory = PixelMemory.Of(from);
+        RasterCopy.Filtered(PixelMemory.Of(into), [clip], Whole, memory, RasterCopy.Ink.Of(memory), matrix, alpha, lanes);
     }
 
     /// <summary>Painting one pixel at a time changes the target, and several at a time changes it to the same pixels.</summary>
