@@ -45,7 +45,7 @@ sealed class Renderer : IDisposable
         var worldToPixel = camera.WorldToPixel(pixelSize);
         items.Clear();
         order.Clear();
-        for (int i = 0; i < roots.Count; i++) Collect(roots[i], camera, 0, 1, view);
+        for (int i = 0; i < roots.Count; i++) Collect(roots[i], camera, 0, 1, view, isMasked: false);
         CollectionsMarshal.AsSpan(order).Sort();
 
         frame++;
@@ -309,9 +309,10 @@ sealed class Renderer : IDisposable
         }
     }
 
-    void Collect(SceneObject node, Camera camera, long depth, float opacity, Rect clip)
+    /// <param name="isMasked">Whether a mask above narrows the clip, which then hides most rows of a long list.</param>
+    void Collect(SceneObject node, Camera camera, long depth, float opacity, Rect clip, bool isMasked)
     {
-        if (!node.IsActive || (opacity *= node.Opacity * node.Pose.Opacity) <= 0) return;
+        if (!node.IsActive || (opacity *= node.Opacity * node.Pose.Opacity) <= 0 || isMasked && !node.MayShowIn(clip)) return;
         if (node.Sorting is { } sorting) depth = sorting.Depth;
         depth += node.OrderOffset;
 
@@ -319,7 +320,9 @@ sealed class Renderer : IDisposable
         var childClip = clip;
         foreach (var mask in masks)
         {
-            if (mask.IsRunning) childClip = clip.Intersect(node.Rect.WorldBounds);
+            if (!mask.IsRunning) continue;
+            childClip = clip.Intersect(node.Rect.WorldBounds);
+            isMasked = true;
         }
 
         foreach (var graphic in graphics)
@@ -329,7 +332,7 @@ sealed class Renderer : IDisposable
             items.Add(new Item(graphic, opacity, clip));
         }
 
-        foreach (var child in node.ChildSpan) Collect(child, camera, depth, opacity, childClip);
+        foreach (var child in node.ChildSpan) Collect(child, camera, depth, opacity, childClip, isMasked);
     }
 
     readonly record struct Item(Graphic Graphic, float Opacity, Rect Clip);
