@@ -12,6 +12,10 @@ sealed class Renderer : IDisposable
     readonly Painter painter = new();
     readonly List<Item> items = [];
     readonly List<(long Depth, int Index)> order = [];
+
+    /// <summary>Of each graphic collected, in this frame and the last, its place in the drawing order.</summary>
+    List<long> depths = [], lastDepths = [];
+
     readonly ChangedArea changed = new();
     readonly SKRegion clip = new();
     readonly SKPaint paint = new();
@@ -44,9 +48,18 @@ sealed class Renderer : IDisposable
         var view = camera.ViewFor(pixelSize);
         var worldToPixel = camera.WorldToPixel(pixelSize);
         items.Clear();
-        order.Clear();
+        depths.Clear();
         for (int i = 0; i < roots.Count; i++) Collect(roots[i], camera, 0, 1, view, isMasked: false);
-        CollectionsMarshal.AsSpan(order).Sort();
+
+        // The same depths in the same order sort as they did in the last frame, and graphics seldom change their places.
+        if (!CollectionsMarshal.AsSpan(depths).SequenceEqual(CollectionsMarshal.AsSpan(lastDepths)))
+        {
+            order.Clear();
+            for (int i = 0; i < depths.Count; i++) order.Add((depths[i], i));
+            CollectionsMarshal.AsSpan(order).Sort();
+        }
+
+        (depths, lastDepths) = (lastDepths, depths);
 
         frame++;
         strokes.Clear();
@@ -328,7 +341,7 @@ sealed class Renderer : IDisposable
         foreach (var graphic in graphics)
         {
             if (!graphic.IsRunning || !camera.Sees(node) || !graphic.MayShowIn(clip)) continue;
-            order.Add((depth, items.Count));
+            depths.Add(depth);
             items.Add(new Item(graphic, opacity, clip));
         }
 
