@@ -20,6 +20,27 @@ public sealed class DrawingTests : RunFixture
         Assert.All([-200, 0, 200], x => Assert.Equal(Color.Red, At(picture, x, 0)));
     }
 
+    [Fact]
+    public void AGraphicThatChangesItsOrderIsDrawnInItsNewPlaceInTheNextFrame()
+    {
+        var root = Show(Box("red", 100, 100, Fill("fill", Color.Red)), Box("blue", 100, 100, Fill("fill", blue)));
+        using var bitmap = new SKBitmap((int)Canvas.Size.X, (int)Canvas.Size.Y);
+        using var canvas = new SKCanvas(bitmap);
+        var center = PixelAt(0, 0);
+        SKColor Step()
+        {
+            Run.Current.Step(FrameSeconds, canvas);
+            return bitmap.GetPixel((int)center.X, (int)center.Y);
+        }
+
+        Assert.Equal(SKColors.Blue, Step());
+        root.Find("red").SortWithinLayer(1);
+        Assert.Equal(SKColors.Red, Step());
+        Assert.Equal(SKColors.Red, Step());
+        root.Find("red").SortWithinLayer(0);
+        Assert.Equal(SKColors.Blue, Step());
+    }
+
     [Theory]
     [InlineData("plain", "#FF8000FF")]
     [InlineData("tinted", "#008000FF")]
