@@ -20,7 +20,15 @@ public abstract class Graphic : Component
     public Material? Material { get; set; }
 
     /// <summary>Enlarges the art, for an object that stands at a scale other than 1.</summary>
-    public float Zoom { get; set; } = 1;
+    public float Zoom
+    {
+        get;
+        set
+        {
+            field = value;
+            Owner?.ForgetReach();
+        }
+    } = 1;
 
     public Rect WorldBounds
     {
@@ -34,6 +42,12 @@ public abstract class Graphic : Component
     internal float Unit => Owner.ArtUnit * Zoom;
     internal virtual Color Tint => Color.Lerp(Color.White.WithAlpha(Alpha), Color, TintStrength);
     internal (long Frame, Matrix3x2 Matrix) LastDrawn { get; set; }
+
+    /// <summary>
+    /// Whether the graphic shows only within its <see cref="WorldBounds"/>, which change only with its object's placement and
+    /// rectangle and with its <see cref="Zoom"/>, or else say so: a subtree of such graphics that a clip wholly hides is passed over.
+    /// </summary>
+    internal virtual bool StaysInBounds => false;
 
     /// <summary>What the graphic covers, in canvas units around its object, y up.</summary>
     protected abstract Rect ArtBounds { get; }

@@ -12,6 +12,10 @@ sealed class Renderer : IDisposable
     readonly Painter painter = new();
     readonly List<Item> items = [];
     readonly List<(long Depth, int Index)> order = [];
+
+    /// <summary>Of each graphic collected, in this frame and the last, its place in the drawing order.</summary>
+    List<long> depths = [], lastDepths = [];
+
     readonly ChangedArea changed = new();
     readonly SKRegion clip = new();
     readonly SKPaint paint = new();
@@ -44,9 +48,18 @@ sealed class Renderer : IDisposable
         var view = camera.ViewFor(pixelSize);
         var worldToPixel = camera.WorldToPixel(pixelSize);
         items.Clear();
-        order.Clear();
-        for (int i = 0; i < roots.Count; i++) Collect(roots[i], camera, 0, 1, view);
-        CollectionsMarshal.AsSpan(order).Sort();
+        depths.Clear();
+        for (int i = 0; i < roots.Count; i++) Collect(roots[i], camera, 0, 1, view, isMasked: false);
+
+        // The same depths in the same order sort as they did in the last frame, and graphics seldom change their places.
+        if (!CollectionsMarshal.AsSpan(depths).SequenceEqual(CollectionsMarshal.AsSpan(lastDepths)))
+        {
+            order.Clear();
+            for (int i = 0; i < depths.Count; i++) order.Add((depths[i], i));
+            CollectionsMarshal.AsSpan(order).Sort();
+        }
+
+        (depths, lastDepths) = (lastDepths, depths);
 
         frame++;
         strokes.Clear();
@@ -309,9 +322,10 @@ sealed class Renderer : IDisposable
         }
     }
 
-    void Collect(SceneObject node, Camera camera, long depth, float opacity, Rect clip)
+    /// <param name="isMasked">Whether a mask above narrows the clip, which then hides most rows of a long list.</param>
+    void Collect(SceneObject node, Camera camera, long depth, float opacity, Rect clip, bool isMasked)
     {
-        if (!node.IsActive || (opacity *= node.Opacity * node.Pose.Opacity) <= 0) return;
+        if (!node.IsActive || (opacity *= node.Opacity * node.Pose.Opacity) <= 0 || isMasked && !node.MayShowIn(clip)) return;
         if (node.Sorting is { } sorting) depth = sorting.Depth;
         depth += node.OrderOffset;
 
@@ -319,17 +333,19 @@ sealed class Renderer : IDisposable
         var childClip = clip;
         foreach (var mask in masks)
         {
-            if (mask.IsRunning) childClip = clip.Intersect(node.Rect.WorldBounds);
+            if (!mask.IsRunning) continue;
+            childClip = clip.Intersect(node.Rect.WorldBounds);
+            isMasked = true;
         }
 
         foreach (var graphic in graphics)
         {
             if (!graphic.IsRunning || !camera.Sees(node) || !graphic.MayShowIn(clip)) continue;
-            order.Add((depth, items.Count));
+            depths.Add(depth);
             items.Add(new Item(graphic, opacity, clip));
         }
 
-        foreach (var child in node.ChildSpan) Collect(child, camera, depth, opacity, childClip);
+        foreach (var child in node.ChildSpan) Collect(child, camera, depth, opacity, childClip, isMasked);
     }
 
     readonly record struct Item(Graphic Graphic, float Opacity, Rect Clip);

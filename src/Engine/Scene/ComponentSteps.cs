@@ -45,7 +45,9 @@ sealed class ComponentSteps(Run run)
                 continue;
             }
 
-            components[kept++] = component;
+            // Most frames leave every component in its place, which then needs no store, and no check of its type.
+            if (kept != i) components[kept] = component;
+            kept++;
             try
             {
                 if (component.HasBegun) Call(component, step);

@@ -100,6 +100,8 @@ public sealed partial class SceneObject
 
     void Moved()
     {
+        ForgetReach();
+
         // A placement is only ever refreshed after its parent's, so below a stale object all is stale already.
         if (isPlacementStale) return;
         isPlacementStale = true;

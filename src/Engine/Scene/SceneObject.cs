@@ -61,6 +61,7 @@ public sealed partial class SceneObject(string name = "")
 
         Unlink();
         Parent = parent;
+        parent?.ForgetReach();
         isRoot = parent is null;
         if (parent is null) Run.Roots.Add(this);
         else parent.children = [.. parent.children, this];
@@ -101,6 +102,7 @@ public sealed partial class SceneObject(string name = "")
     public T Add<T>(T component) where T : Component
     {
         (components, drawing) = ([.. components, component], null);
+        ForgetReach();
         component.AttachTo(this);
         component.Reconcile();
         return component;
@@ -150,13 +152,18 @@ public sealed partial class SceneObject(string name = "")
         Reconcile(affected);
     }
 
-    internal void Detach(Component component) => (components, drawing) = (Without(components, component), null);
+    internal void Detach(Component component)
+    {
+        (components, drawing) = (Without(components, component), null);
+        ForgetReach();
+    }
 
     static T[] Without<T>(T[] items, T unwanted) where T : class => Array.FindAll(items, item => item != unwanted);
 
     void Unlink()
     {
         if (isRoot) Run.Roots.Remove(this);
+        Parent?.ForgetReach();
         Parent?.children = Without(Parent.children, this);
     }
 

@@ -7,6 +7,9 @@ public sealed class UiFill : Graphic
 {
     protected override Rect ArtBounds => Owner.Rect.Box;
 
+    /// <summary>An object without a rectangle gains one when it is first asked for, so the question must not be asked.</summary>
+    internal override bool StaysInBounds => Owner.HasRect;
+
     protected internal override void Draw(Painter painter)
     {
         var box = ArtBounds;

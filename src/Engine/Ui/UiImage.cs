@@ -14,6 +14,9 @@ public sealed class UiImage : Graphic
 
     protected override Rect ArtBounds => Owner.Rect.Box;
 
+    /// <summary>An object without a rectangle gains one when it is first asked for, so the question must not be asked.</summary>
+    internal override bool StaysInBounds => Owner.HasRect;
+
     /// <summary>Gives the rectangle the size at which the sprite was drawn.</summary>
     public void SetNativeSize() => Owner.Rect.Size = Sprite?.Size ?? Vector2.Zero;
 

@@ -59,6 +59,7 @@ public sealed class UiRect
         if (box == Box) return;
 
         Box = box;
+        owner.ForgetReach();
         for (int i = 0; i < owner.Children.Count; i++)
         {
             if (owner.Children[i].HasRect) owner.Children[i].Rect.Refresh();

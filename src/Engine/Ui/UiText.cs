@@ -45,6 +45,9 @@ public sealed class UiText : Graphic
 
     protected override Rect ArtBounds => Owner.Rect.Box;
 
+    /// <summary>An object without a rectangle gains one when it is first asked for, so the question must not be asked.</summary>
+    internal override bool StaysInBounds => Owner.HasRect;
+
     internal override bool MayShowIn(Rect area) => Text != "" && base.MayShowIn(area);
 
     /// <summary>Most labels are hidden most of the time, and shaping one again takes microseconds.</summary>

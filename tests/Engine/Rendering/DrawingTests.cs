@@ -20,6 +20,27 @@ public sealed class DrawingTests : RunFixture
         Assert.All([-200, 0, 200], x => Assert.Equal(Color.Red, At(picture, x, 0)));
     }
 
+    [Fact]
+    public void AGraphicThatChangesItsOrderIsDrawnInItsNewPlaceInTheNextFrame()
+    {
+        var root = Show(Box("red", 100, 100, Fill("fill", Color.Red)), Box("blue", 100, 100, Fill("fill", blue)));
+        using var bitmap = new SKBitmap((int)Canvas.Size.X, (int)Canvas.Size.Y);
+        using var canvas = new SKCanvas(bitmap);
+        var center = PixelAt(0, 0);
+        SKColor Step()
+        {
+            Run.Current.Step(FrameSeconds, canvas);
+            return bitmap.GetPixel((int)center.X, (int)center.Y);
+        }
+
+        Assert.Equal(SKColors.Blue, Step());
+        root.Find("red").SortWithinLayer(1);
+        Assert.Equal(SKColors.Red, Step());
+        Assert.Equal(SKColors.Red, Step());
+        root.Find("red").SortWithinLayer(0);
+        Assert.Equal(SKColors.Blue, Step());
+    }
+
     [Theory]
     [InlineData("plain", "#FF8000FF")]
     [InlineData("tinted", "#008000FF")]
@@ -85,6 +106,35 @@ public sealed class DrawingTests : RunFixture
 
         fill.Remove();
         Assert.Equal(Color.Black, At(Capture(), 0, 0));
+    }
+
+    /// <summary>A row outside a masked list is passed over only while nothing under it can show in the list.</summary>
+    [Theory]
+    [InlineData("sticks out of it")]
+    [InlineData("moves in")]
+    [InlineData("grows in")]
+    [InlineData("gains a graphic")]
+    [InlineData("is put under it")]
+    public void WhatARowOutsideAMaskedListHoldsShowsWhereItReachesIn(string child)
+    {
+        Camera.Main.Background = Color.Black;
+        bool isInSight = child is "sticks out of it" or "gains a graphic" or "is put under it";
+        var root = Show(Box("list", 200, 100, Box("row", 100, 100, Square(Color.Red).At(isInSight ? -250 : 0, 0)).At(250, 0))
+            .With<ClipMask>(), Node("elsewhere").At(-250, 0));
+        var (row, square) = (root.Find("list/row"), root.Find("list/row/square"));
+        if (child == "gains a graphic") square.Find("fill").Get<UiFill>().Remove();
+        if (child == "is put under it") square.SetParent(root.Find("elsewhere"), keepWorldPlace: false);
+        Assert.Equal(child == "sticks out of it" ? Color.Red : Color.Black, At(Capture(), 0, 0));
+
+        switch (child)
+        {
+            case "moves in": square.Rect.AnchoredPosition = new Vector2(-250, 0); break;
+            case "grows in": square.Rect.Size = new Vector2(600, 100); break;
+            case "gains a graphic": square.Find("fill").Add(new UiFill { Color = Color.Red }); break;
+            case "is put under it": square.SetParent(row, keepWorldPlace: false); break;
+        }
+
+        Assert.Equal(Color.Red, At(Capture(), 0, 0));
     }
 
     [Fact]
