@@ -98,7 +98,12 @@ static unsafe class RasterCopy
             for (int y = clip.Top; y < clip.Bottom; y++)
             {
                 var (from, to) = copy.Span(y, clip.Left, clip.Right);
-                if (from < to) copy.Row(rows + (nint)y * stride, y, from, to);
+                if (from >= to) continue;
+
+                // Where the clip cuts into the row, it is stepped from where the whole row begins, so that each pixel comes out
+                // as it does wherever the row is cut.
+                int origin = clip.Left > reach.Left ? copy.Span(y, reach.Left, reach.Right).From : from;
+                copy.Row(rows + (nint)y * stride, y, origin, from, to);
             }
         }
     }
@@ -151,11 +156,13 @@ static unsafe class RasterCopy
             return (from, Math.Max(from, to));
         }
 
-        public void Row(uint* row, int y, int from, int to)
+        /// <param name="origin">The first pixel of the whole row, at or before the first painted: each is a whole number of steps from it.</param>
+        public void Row(uint* row, int y, int origin, int from, int to)
         {
             // In 16.16 fixed point, made half a pixel less, so that whole numbers are pixel centres.
-            int u = Fixed(a * from + b * y + c) - Half, v = Fixed(d * from + e * y + f) - Half;
             int du = Fixed(a), dv = Fixed(d);
+            int u = Fixed(a * origin + b * y + c) - Half + (from - origin) * du;
+            int v = Fixed(d * origin + e * y + f) - Half + (from - origin) * dv;
             if (lanes == Lanes.Eight) Blocks<PixelVector256>(row, from, to, u, v, du, dv);
             else if (lanes == Lanes.Four) Blocks<PixelVector128>(row, from, to, u, v, du, dv);
             else for (int x = from; x < to; x++, u += du, v += dv) Pixel(row + x, u, v);
