@@ -102,7 +102,12 @@ static unsafe class RasterCopy
             {
                 var (start, end) = copy.Span(y, clip.Left, clip.Right);
                 var (from, to) = hull.Within(y, start, end);
-                if (from < to) copy.Row(rows + (nint)y * stride, y, start, from, to);
+                if (from >= to) continue;
+
+                // Where the clip cuts into the row, it is stepped from where the whole row begins, so that each pixel comes out
+                // as it does wherever the row is cut.
+                int origin = clip.Left > reach.Left ? copy.Span(y, reach.Left, reach.Right).From : start;
+                copy.Row(rows + (nint)y * stride, y, origin, from, to);
             }
         }
     }
@@ -155,13 +160,15 @@ static unsafe class RasterCopy
             return (from, Math.Max(from, to));
         }
 
-        /// <param name="start">The column whose place in the raster is rounded, from which the others are stepped: that of the
-        /// row's first pixel within the raster, found as <see cref="Span"/> finds it, whichever are painted.</param>
-        public void Row(uint* row, int y, int start, int from, int to)
+        /// <param name="origin">
+        /// The first pixel of the whole row within the raster, at or before the first painted: its place in the raster is rounded,
+        /// and each other pixel's is a whole number of steps from it, wherever the row is cut.
+        /// </param>
+        public void Row(uint* row, int y, int origin, int from, int to)
         {
             // In 16.16 fixed point, made half a pixel less, so that whole numbers are pixel centres.
-            int du = Fixed(a), dv = Fixed(d), skipped = from - start;
-            int u = Fixed(a * start + b * y + c) - Half + skipped * du, v = Fixed(d * start + e * y + f) - Half + skipped * dv;
+            int du = Fixed(a), dv = Fixed(d), skipped = from - origin;
+            int u = Fixed(a * origin + b * y + c) - Half + skipped * du, v = Fixed(d * origin + e * y + f) - Half + skipped * dv;
             if (lanes == Lanes.Eight) Blocks<PixelVector256>(row, from, to, u, v, du, dv);
             else if (lanes == Lanes.Four) Blocks<PixelVector128>(row, from, to, u, v, du, dv);
             else for (int x = from; x < to; x++, u += du, v += dv) Pixel(row + x, u, v);

@@ -263,6 +263,30 @@ public sealed class RasterCopyTests
         Assert.NotEqual(before, after);
     }
 
+    /// <summary>Cut into strips, as the changed rectangles of a mended frame cut it, a raster comes out as it does painted whole.</summary>
+    [Theory]
+    [MemberData(nameof(Placements))]
+    public void PaintedInPiecesItPaintsWhatItPaintsWhole(string placement)
+    {
+        var (matrix, alpha, _) = placements[placement];
+        using var source = Source(hasRim: false);
+        SKRectI[] pieces = [new(0, 0, 37, Height), new(37, 0, 64, 50), new(37, 50, 64, Height), new(64, 0, Width, Height)];
+        foreach (var lanes in (RasterCopy.Lanes[])[RasterCopy.Lanes.One, .. vectors])
+        {
+            using var whole = Target();
+            Draw(whole, Whole, source, matrix, alpha, lanes);
+            using var pieced = Target();
+            using (var into = pieced.PeekPixels())
+            using (var from = source.PeekPixels())
+            {
+                var memory = PixelMemory.Of(from);
+                RasterCopy.Filtered(PixelMemory.Of(into), pieces, Whole, memory, RasterCopy.Ink.Of(memory), matrix, alpha, lanes);
+            }
+
+            Assert.True(Pixels(whole).SequenceEqual(Pixels(pieced)), $"{placement}, {lanes}");
+        }
+    }
+
     static void Draw(SKBitmap target, SKRectI clip, SKBitmap source, SKMatrix matrix, byte alpha,
         RasterCopy.Lanes lanes = RasterCopy.Lanes.Widest)
     {
