@@ -180,9 +180,10 @@ static unsafe class RasterCopy
         void Blocks<T>(uint* row, int from, int to, int u, int v, int du, int dv) where T : unmanaged, IPixelVector<T>
         {
             var (stepsU, stepsV) = (T.Indices * T.Create(du), T.Indices * T.Create(dv));
+            var edges = new Edges<T>(width, height, stride);
             int x = from;
-            for (; x + T.Count <= to; x += T.Count, u += du * T.Count, v += dv * T.Count) Block(row + x, u, v, stepsU, stepsV);
-            if (x < to) Tail(row + x, to - x, u, v, stepsU, stepsV);
+            for (; x + T.Count <= to; x += T.Count, u += du * T.Count, v += dv * T.Count) Block(row + x, u, v, stepsU, stepsV, edges);
+            if (x < to) Tail(row + x, to - x, u, v, stepsU, stepsV, edges);
         }
 
         /// <summary>
@@ -190,13 +191,25 @@ static unsafe class RasterCopy
         /// about as many vectors again. Apart, so that the block is built into the row's loop once.
         /// </summary>
         [MethodImpl(MethodImplOptions.NoInlining)]
-        void Tail<T>(uint* row, int count, int u, int v, T stepsU, T stepsV) where T : unmanaged, IPixelVector<T>
+        void Tail<T>(uint* row, int count, int u, int v, T stepsU, T stepsV, in Edges<T> edges) where T : unmanaged, IPixelVector<T>
         {
             var last = stackalloc uint[MostLanes];
             Span<uint> rest = new(row, count), copy = new(last, count);
             rest.CopyTo(copy);
-            Block(last, u, v, stepsU, stepsV);
+            Block(last, u, v, stepsU, stepsV, edges);
             copy.CopyTo(rest);
+        }
+
+        /// <summary>What each block of a row is compared with, made once for all of them.</summary>
+        readonly struct Edges<T>(int width, int height, int stride) where T : unmanaged, IPixelVector<T>
+        {
+            /// <summary>In 16.16 fixed point, made half a pixel less: the ends of the raster.</summary>
+            public readonly T Right = T.Create(width * One - Half), Bottom = T.Create(height * One - Half);
+
+            /// <summary>The last column and row that begin a pair.</summary>
+            public readonly T LastColumn = T.Create(width - 2), LastLine = T.Create(height - 2);
+
+            public readonly T Stride = T.Create(stride);
         }
 
         static int Fixed(double value) => (int)Math.Round(value * One);
@@ -223,18 +236,18 @@ static unsafe class RasterCopy
         /// <summary>The same for pixels side by side, with each channel in a 16-bit lane of its own.</summary>
         /// <param name="stepsU">What u grows by from the first of the pixels to each; <paramref name="stepsV"/> the same for v.</param>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        void Block<T>(uint* target, int u, int v, T stepsU, T stepsV) where T : unmanaged, IPixelVector<T>
+        void Block<T>(uint* target, int u, int v, T stepsU, T stepsV, in Edges<T> edges) where T : unmanaged, IPixelVector<T>
         {
             var us = T.Create(u) + stepsU;
             var vs = T.Create(v) + stepsV;
-            var inside = T.GreaterThan(us, T.Create(-Half - 1)) & T.LessThan(us, T.Create(width * One - Half))
-                & T.GreaterThan(vs, T.Create(-Half - 1)) & T.LessThan(vs, T.Create(height * One - Half));
+            var inside = T.GreaterThan(us, T.Create(-Half - 1)) & T.LessThan(us, edges.Right)
+                & T.GreaterThan(vs, T.Create(-Half - 1)) & T.LessThan(vs, edges.Bottom);
             if (inside.IsZero) return;
 
             // Each pixel mixes two neighbours in each of two rows.
-            var (left, across) = Pairs(us >> 16, us, width);
-            var (upper, down) = Pairs(vs >> 16, vs, height);
-            var (upperLeft, upperRight, lowerLeft, lowerRight) = Neighbours(left, upper);
+            var (left, across) = Pairs(us >> 16, us, edges.LastColumn);
+            var (upper, down) = Pairs(vs >> 16, vs, edges.LastLine);
+            var (upperLeft, upperRight, lowerLeft, lowerRight) = Neighbours(left, upper, edges);
             if ((upperLeft | upperRight | lowerLeft | lowerRight).IsZero) return;
 
             // Red and blue, then green and alpha, each channel in a 16-bit lane: across each row, then down.
@@ -260,7 +273,8 @@ static unsafe class RasterCopy
         /// </summary>
         /// <param name="left">Of each lane, the column of the first neighbour; <paramref name="upper"/> its row.</param>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        (T UpperLeft, T UpperRight, T LowerLeft, T LowerRight) Neighbours<T>(T left, T upper) where T : unmanaged, IPixelVector<T>
+        (T UpperLeft, T UpperRight, T LowerLeft, T LowerRight) Neighbours<T>(T left, T upper, in Edges<T> edges)
+            where T : unmanaged, IPixelVector<T>
         {
             // The columns and the rows grow or shrink from one lane to the next, so that the least of each lies at one end.
             int first = (int)Math.Min(left.First, left.Last), top = (int)Math.Min(upper.First, upper.Last);
@@ -279,7 +293,7 @@ static unsafe class RasterCopy
                     T.Select(isLower, right2, right1));
             }
 
-            var places = upper * T.Create(stride) + left;
+            var places = upper * edges.Stride + left;
             var (upperLeft, upperRight) = T.ReadPairs(pixels, (int*)&places);
             var (lowerLeft, lowerRight) = T.ReadPairs(pixels + stride, (int*)&places);
             return (upperLeft, upperRight, lowerLeft, lowerRight);
@@ -291,17 +305,17 @@ static unsafe class RasterCopy
             (T.Shuffle(T.Load(run), offsets), T.Shuffle(T.Load(run + 1), offsets));
 
         /// <summary>
-        /// For each column or row, however far away, the first of two neighbours that both lie among so many, at least two, and
-        /// the weight of the second in 256ths, in both 16-bit lanes of its 32. Beyond the first the weight is none, from the
-        /// last on it is all, so that the edge is held.
+        /// For each column or row, however far away, the first of two neighbours that both lie among those up to one past the
+        /// last, and the weight of the second in 256ths, in both 16-bit lanes of its 32. Beyond the first the weight is none,
+        /// from the last on it is all, so that the edge is held.
         /// </summary>
         /// <param name="positions">In 16.16 fixed point, whose whole part is the column or row.</param>
+        /// <param name="last">The last that begins a pair, no less than the first: two before the end.</param>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        internal static (T First, T Weight) Pairs<T>(T places, T positions, int count) where T : unmanaged, IPixelVector<T>
+        internal static (T First, T Weight) Pairs<T>(T places, T positions, T last) where T : unmanaged, IPixelVector<T>
         {
-            var last = T.Create(count - 2);
             var weights = (positions >>> 8) & T.Create(0xFF);
-            weights &= ~T.LessThan(places, T.Create(0));
+            weights &= T.GreaterThan(places, T.Create(-1));
             weights = T.Select(T.GreaterThan(places, last), T.Create(Whole), weights);
             return (T.Min(T.Max(places, T.Create(0)), last), Spread(weights));
         }
