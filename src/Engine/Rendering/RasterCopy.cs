@@ -181,9 +181,45 @@ static unsafe class RasterCopy
         {
             var (stepsU, stepsV) = (T.Indices * T.Create(du), T.Indices * T.Create(dv));
             var edges = new Edges<T>(width, height, stride);
+
+            // Where a raster is moved or turned a little, each block's lanes read runs of one row, or of two one above the other;
+            // the rows of each kind have a loop of their own, so that each is laid out for the blocks that it paints.
+            bool readsRuns = Math.Abs((long)du) <= One && Math.Abs((long)dv) * (T.Count - 1) < One;
+            int x = readsRuns
+                ? BlocksReadingRuns(row, from, to, u, v, du, dv, stepsU, stepsV, edges)
+                : BlocksReadingPairs(row, from, to, u, v, du, dv, stepsU, stepsV, edges);
+            int laid = x - from;
+            if (x < to) Tail(row + x, to - x, u + laid * du, v + laid * dv, stepsU, stepsV, edges);
+        }
+
+        /// <summary>The blocks of a row whose lanes read their neighbours as runs, while a whole vector is left.</summary>
+        /// <returns>Where the row's last few begin.</returns>
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        int BlocksReadingRuns<T>(uint* row, int from, int to, int u, int v, int du, int dv, T stepsU, T stepsV, in Edges<T> edges)
+            where T : unmanaged, IPixelVector<T>
+        {
             int x = from;
-            for (; x + T.Count <= to; x += T.Count, u += du * T.Count, v += dv * T.Count) Block(row + x, u, v, stepsU, stepsV, edges);
-            if (x < to) Tail(row + x, to - x, u, v, stepsU, stepsV, edges);
+            for (; x + T.Count <= to; x += T.Count, u += du * T.Count, v += dv * T.Count)
+            {
+                Block(row + x, u, v, stepsU, stepsV, edges, readsRuns: true);
+            }
+
+            return x;
+        }
+
+        /// <summary>The blocks of a row whose lanes read their neighbours a pair at a time, while a whole vector is left.</summary>
+        /// <returns>Where the row's last few begin.</returns>
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        int BlocksReadingPairs<T>(uint* row, int from, int to, int u, int v, int du, int dv, T stepsU, T stepsV, in Edges<T> edges)
+            where T : unmanaged, IPixelVector<T>
+        {
+            int x = from;
+            for (; x + T.Count <= to; x += T.Count, u += du * T.Count, v += dv * T.Count)
+            {
+                Block(row + x, u, v, stepsU, stepsV, edges, readsRuns: false);
+            }
+
+            return x;
         }
 
         /// <summary>
@@ -196,7 +232,7 @@ static unsafe class RasterCopy
             var last = stackalloc uint[MostLanes];
             Span<uint> rest = new(row, count), copy = new(last, count);
             rest.CopyTo(copy);
-            Block(last, u, v, stepsU, stepsV, edges);
+            Block(last, u, v, stepsU, stepsV, edges, readsRuns: false);
             copy.CopyTo(rest);
         }
 
@@ -236,7 +272,10 @@ static unsafe class RasterCopy
         /// <summary>The same for pixels side by side, with each channel in a 16-bit lane of its own.</summary>
         /// <param name="stepsU">What u grows by from the first of the pixels to each; <paramref name="stepsV"/> the same for v.</param>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        void Block<T>(uint* target, int u, int v, T stepsU, T stepsV, in Edges<T> edges) where T : unmanaged, IPixelVector<T>
+        /// <param name="readsRuns">The lanes read no more than a vector's width and one pixel of one row, or of two rows one above
+        /// the other.</param>
+        void Block<T>(uint* target, int u, int v, T stepsU, T stepsV, in Edges<T> edges, bool readsRuns)
+            where T : unmanaged, IPixelVector<T>
         {
             var us = T.Create(u) + stepsU;
             var vs = T.Create(v) + stepsV;
@@ -247,7 +286,7 @@ static unsafe class RasterCopy
             // Each pixel mixes two neighbours in each of two rows.
             var (left, across) = Pairs(us >> 16, us, edges.LastColumn);
             var (upper, down) = Pairs(vs >> 16, vs, edges.LastLine);
-            var (upperLeft, upperRight, lowerLeft, lowerRight) = Neighbours(left, upper, edges);
+            var (upperLeft, upperRight, lowerLeft, lowerRight) = readsRuns ? RunNeighbours(left, upper, edges) : PairNeighbours(left, upper, edges);
             if ((upperLeft | upperRight | lowerLeft | lowerRight).IsZero) return;
 
             // Red and blue, then green and alpha, each channel in a 16-bit lane: across each row, then down.
@@ -266,33 +305,38 @@ static unsafe class RasterCopy
         }
 
         /// <summary>
-        /// For each lane, its two neighbours in the row of the first of them and the two in the row below. Where the lanes read no
-        /// more than a vector's width and one pixel of one row, or of two rows one above the other, as they do where a raster is
-        /// moved or turned a little, each row's run is read whole and its pixels moved into their lanes; else each pair is read on
-        /// its own.
+        /// For each lane, its two neighbours in the row of the first of them and the two in the row below, where the lanes read no
+        /// more than a vector's width and one pixel of one row, or of two rows one above the other: each row's run is read whole
+        /// and its pixels moved into their lanes. At the raster's right edge, where a run would reach past it, the pairs are read.
         /// </summary>
         /// <param name="left">Of each lane, the column of the first neighbour; <paramref name="upper"/> its row.</param>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        (T UpperLeft, T UpperRight, T LowerLeft, T LowerRight) Neighbours<T>(T left, T upper, in Edges<T> edges)
+        (T UpperLeft, T UpperRight, T LowerLeft, T LowerRight) RunNeighbours<T>(T left, T upper, in Edges<T> edges)
             where T : unmanaged, IPixelVector<T>
         {
             // The columns and the rows grow or shrink from one lane to the next, so that the least of each lies at one end.
-            int first = (int)Math.Min(left.First, left.Last), top = (int)Math.Min(upper.First, upper.Last);
+            int first = (int)Math.Min(left.First, left.Last);
+            if (first + T.Count >= width) return PairNeighbours(left, upper, edges);
+
+            int top = (int)Math.Min(upper.First, upper.Last);
             var offsets = left - T.Create(first);
             var below = upper - T.Create(top);
-            if (first + T.Count < width && T.AllAtMost(offsets, T.Create(T.Count - 1)) && T.AllAtMost(below, T.Create(1)))
-            {
-                var run = pixels + (nint)top * stride + first;
-                var (left0, right0) = Run(run, offsets);
-                var (left1, right1) = Run(run + stride, offsets);
-                if (below.IsZero) return (left0, right0, left1, right1);
+            var run = pixels + (nint)top * stride + first;
+            var (left0, right0) = Run(run, offsets);
+            var (left1, right1) = Run(run + stride, offsets);
+            if (below.IsZero) return (left0, right0, left1, right1);
 
-                var (left2, right2) = Run(run + 2 * (nint)stride, offsets);
-                var isLower = T.Create(0) - below;
-                return (T.Select(isLower, left1, left0), T.Select(isLower, right1, right0), T.Select(isLower, left2, left1),
-                    T.Select(isLower, right2, right1));
-            }
+            var (left2, right2) = Run(run + 2 * (nint)stride, offsets);
+            var isLower = T.Create(0) - below;
+            return (T.Select(isLower, left1, left0), T.Select(isLower, right1, right0), T.Select(isLower, left2, left1),
+                T.Select(isLower, right2, right1));
+        }
 
+        /// <summary>For each lane, its two neighbours in the row of the first of them and the two in the row below, a pair at a time.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        (T UpperLeft, T UpperRight, T LowerLeft, T LowerRight) PairNeighbours<T>(T left, T upper, in Edges<T> edges)
+            where T : unmanaged, IPixelVector<T>
+        {
             var places = upper * edges.Stride + left;
             var (upperLeft, upperRight) = T.ReadPairs(pixels, (int*)&places);
             var (lowerLeft, lowerRight) = T.ReadPairs(pixels + stride, (int*)&places);
