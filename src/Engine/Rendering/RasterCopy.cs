@@ -271,9 +271,9 @@ static unsafe class RasterCopy
 
         /// <summary>The same for pixels side by side, with each channel in a 16-bit lane of its own.</summary>
         /// <param name="stepsU">What u grows by from the first of the pixels to each; <paramref name="stepsV"/> the same for v.</param>
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         /// <param name="readsRuns">The lanes read no more than a vector's width and one pixel of one row, or of two rows one above
         /// the other.</param>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         void Block<T>(uint* target, int u, int v, T stepsU, T stepsV, in Edges<T> edges, bool readsRuns)
             where T : unmanaged, IPixelVector<T>
         {

@@ -37,9 +37,12 @@ public sealed partial class SceneObject
         bool isBounded = true;
         foreach (var graphic in Drawing.Graphics)
         {
-            var bounds = graphic.StaysInBounds ? graphic.WorldBounds : default;
-            if (!graphic.StaysInBounds || !float.IsFinite(bounds.Min.X + bounds.Min.Y + bounds.Max.X + bounds.Max.Y)) isBounded = false;
-            else (least, most) = (Vector2.Min(least, bounds.Min), Vector2.Max(most, bounds.Max));
+            if (graphic.StaysInBounds && graphic.WorldBounds is var bounds
+                && float.IsFinite(bounds.Min.X + bounds.Min.Y + bounds.Max.X + bounds.Max.Y))
+            {
+                (least, most) = (Vector2.Min(least, bounds.Min), Vector2.Max(most, bounds.Max));
+            }
+            else isBounded = false;
         }
 
         // Every child is looked at, even past one that is unbounded, so that all under a known reach is known.
