@@ -90,26 +90,13 @@ static unsafe class RasterCopy
         reach.Intersect(SKRectI.Create(target.Width, target.Height));
         if (reach.IsEmpty) return;
 
-        // Pairs of pixels need a raster of two at least each way.
-        var copy = new Copy(source, inverse, alpha + 1, source.Width > 1 && source.Height > 1 ? Chosen(lanes) : Lanes.One);
+        var copy = new Copy(source, inverse, alpha + 1);
         var hull = new Hull(ink, inverse, reach.Width);
-        var rows = (uint*)target.Address;
-        int stride = target.RowBytes / sizeof(uint);
-        for (int i = 0; i < clips.Count; i++)
-        {
-            var clip = SKRectI.Intersect(clips[i], reach);
-            for (int y = clip.Top; y < clip.Bottom; y++)
-            {
-                var (start, end) = copy.Span(y, clip.Left, clip.Right);
-                var (from, to) = hull.Within(y, start, end);
-                if (from >= to) continue;
 
-                // Where the clip cuts into the row, it is stepped from where the whole row begins, so that each pixel comes out
-                // as it does wherever the row is cut.
-                int origin = clip.Left > reach.Left ? copy.Span(y, reach.Left, reach.Right).From : start;
-                copy.Row(rows + (nint)y * stride, y, origin, from, to);
-            }
-        }
+        // Pairs of pixels need a raster of two at least each way.
+        var chosen = source.Width > 1 && source.Height > 1 ? Chosen(lanes) : Lanes.One;
+        if (chosen == Lanes.Eight) copy.Paint<PixelVector256>(target, clips, reach, hull, byPixel: false);
+        else copy.Paint<PixelVector128>(target, clips, reach, hull, byPixel: chosen == Lanes.One);
     }
 
     static Lanes Chosen(Lanes lanes) => lanes switch
@@ -125,16 +112,17 @@ static unsafe class RasterCopy
     {
         readonly uint* pixels;
         readonly int stride, width, height, scale;
-        readonly Lanes lanes;
+
+        /// <summary>In 16.16 fixed point, what a source place grows by from one target pixel to the next.</summary>
+        readonly int du, dv;
 
         /// <summary>The source point of a target pixel's centre is (a x + b y + c, d x + e y + f), in the source's pixels.</summary>
         readonly double a, b, c, d, e, f;
 
         readonly double acrossInverse, downInverse;
 
-        public Copy(in PixelMemory source, in SKMatrix inverse, int scale, Lanes lanes)
+        public Copy(in PixelMemory source, in SKMatrix inverse, int scale)
         {
-            this.lanes = lanes;
             pixels = (uint*)source.Address;
             stride = source.RowBytes / sizeof(uint);
             (width, height, this.scale) = (source.Width, source.Height, scale);
@@ -142,6 +130,34 @@ static unsafe class RasterCopy
             c = inverse.TransX + (a + b) / 2;
             f = inverse.TransY + (d + e) / 2;
             (acrossInverse, downInverse) = (1 / a, 1 / d);
+            (du, dv) = (Fixed(a), Fixed(d));
+        }
+
+        /// <summary>The rows of the target that the clips and the ink leave, a vector of pixels at a time or one by one.</summary>
+        public void Paint<T>(in PixelMemory target, IReadOnlyList<SKRectI> clips, SKRectI reach, in Hull hull, bool byPixel)
+            where T : unmanaged, IPixelVector<T>
+        {
+            var steps = new Steps<T>(du, dv, width, height, stride);
+            var rows = (uint*)target.Address;
+            int targetStride = target.RowBytes / sizeof(uint);
+            for (int i = 0; i < clips.Count; i++)
+            {
+                var clip = SKRectI.Intersect(clips[i], reach);
+                for (int y = clip.Top; y < clip.Bottom; y++)
+                {
+                    var (start, end) = Span(y, clip.Left, clip.Right);
+                    var (from, to) = hull.Within(y, start, end);
+                    if (from >= to) continue;
+
+                    // Where the clip cuts into the row, it is stepped from where the whole row begins, so that each pixel comes
+                    // out as it does wherever the row is cut.
+                    int origin = clip.Left > reach.Left ? Span(y, reach.Left, reach.Right).From : start;
+                    var row = rows + (nint)y * targetStride;
+                    var (u, v) = Start(y, origin, from);
+                    if (byPixel) for (int x = from; x < to; x++, u += du, v += dv) Pixel(row + x, u, v);
+                    else Blocks(row, from, to, u, v, steps);
+                }
+            }
         }
 
         /// <summary>The columns of a row whose centres fall within the raster, or a few more, never fewer.</summary>
@@ -160,49 +176,41 @@ static unsafe class RasterCopy
             return (from, Math.Max(from, to));
         }
 
+        /// <summary>In 16.16 fixed point, made half a pixel less so that whole numbers are pixel centres: the place of a pixel.</summary>
         /// <param name="origin">
-        /// The first pixel of the whole row within the raster, at or before the first painted: its place in the raster is rounded,
-        /// and each other pixel's is a whole number of steps from it, wherever the row is cut.
+        /// The first pixel of the whole row within the raster, at or before <paramref name="x"/>: its place is rounded, and each
+        /// other pixel's is a whole number of steps from it, wherever the row is cut.
         /// </param>
-        public void Row(uint* row, int y, int origin, int from, int to)
-        {
-            // In 16.16 fixed point, made half a pixel less, so that whole numbers are pixel centres.
-            int du = Fixed(a), dv = Fixed(d), skipped = from - origin;
-            int u = Fixed(a * origin + b * y + c) - Half + skipped * du, v = Fixed(d * origin + e * y + f) - Half + skipped * dv;
-            if (lanes == Lanes.Eight) Blocks<PixelVector256>(row, from, to, u, v, du, dv);
-            else if (lanes == Lanes.Four) Blocks<PixelVector128>(row, from, to, u, v, du, dv);
-            else for (int x = from; x < to; x++, u += du, v += dv) Pixel(row + x, u, v);
-        }
+        (int U, int V) Start(int y, int origin, int x) =>
+            (Fixed(a * origin + b * y + c) - Half + (x - origin) * du, Fixed(d * origin + e * y + f) - Half + (x - origin) * dv);
 
         /// <summary>The pixels of a row, as many at a time as a vector holds.</summary>
         /// <param name="u">At the first pixel, in 16.16 fixed point; <paramref name="v"/> the same.</param>
-        /// <param name="du">What u grows by from one pixel to the next; <paramref name="dv"/> the same for v.</param>
-        void Blocks<T>(uint* row, int from, int to, int u, int v, int du, int dv) where T : unmanaged, IPixelVector<T>
+        void Blocks<T>(uint* row, int from, int to, int u, int v, in Steps<T> steps) where T : unmanaged, IPixelVector<T>
         {
-            var (stepsU, stepsV) = (T.Indices * T.Create(du), T.Indices * T.Create(dv));
-            var edges = new Edges<T>(width, height, stride);
+            if (to - from < T.Count)
+            {
+                Narrow(row + from, to - from, u, v, steps);
+                return;
+            }
 
-            // Where a raster is moved or turned a little, each block's lanes read runs of one row, or of two one above the other;
-            // the rows of each kind have a loop of their own, so that each is laid out for the blocks that it paints.
-            bool readsRuns = Math.Abs((long)du) <= One && Math.Abs((long)dv) * (T.Count - 1) < One;
-            int x = readsRuns
-                ? BlocksReadingRuns(row, from, to, u, v, du, dv, stepsU, stepsV, edges)
-                : BlocksReadingPairs(row, from, to, u, v, du, dv, stepsU, stepsV, edges);
-            int laid = x - from;
-            if (x < to) Tail(row + x, to - x, u + laid * du, v + laid * dv, stepsU, stepsV, edges);
+            // The last vector of the row is mixed over its pixels as they were before the row, and laid last: where it overlaps
+            // the blocks before it, it lays the pixels that they laid.
+            int last = to - T.Count, toLast = last - from;
+            var under = T.Load(row + last);
+            int x = steps.ReadsRuns
+                ? BlocksReadingRuns(row, from, to, u, v, steps)
+                : BlocksReadingPairs(row, from, to, u, v, steps);
+            if (x < to) Last(row + last, under, u + toLast * du, v + toLast * dv, steps);
         }
 
         /// <summary>The blocks of a row whose lanes read their neighbours as runs, while a whole vector is left.</summary>
         /// <returns>Where the row's last few begin.</returns>
         [MethodImpl(MethodImplOptions.NoInlining)]
-        int BlocksReadingRuns<T>(uint* row, int from, int to, int u, int v, int du, int dv, T stepsU, T stepsV, in Edges<T> edges)
-            where T : unmanaged, IPixelVector<T>
+        int BlocksReadingRuns<T>(uint* row, int from, int to, int u, int v, in Steps<T> steps) where T : unmanaged, IPixelVector<T>
         {
             int x = from;
-            for (; x + T.Count <= to; x += T.Count, u += du * T.Count, v += dv * T.Count)
-            {
-                Block(row + x, u, v, stepsU, stepsV, edges, readsRuns: true);
-            }
+            for (; x + T.Count <= to; x += T.Count, u += du * T.Count, v += dv * T.Count) Block(row + x, u, v, steps, readsRuns: true);
 
             return x;
         }
@@ -210,42 +218,63 @@ static unsafe class RasterCopy
         /// <summary>The blocks of a row whose lanes read their neighbours a pair at a time, while a whole vector is left.</summary>
         /// <returns>Where the row's last few begin.</returns>
         [MethodImpl(MethodImplOptions.NoInlining)]
-        int BlocksReadingPairs<T>(uint* row, int from, int to, int u, int v, int du, int dv, T stepsU, T stepsV, in Edges<T> edges)
-            where T : unmanaged, IPixelVector<T>
+        int BlocksReadingPairs<T>(uint* row, int from, int to, int u, int v, in Steps<T> steps) where T : unmanaged, IPixelVector<T>
         {
             int x = from;
-            for (; x + T.Count <= to; x += T.Count, u += du * T.Count, v += dv * T.Count)
-            {
-                Block(row + x, u, v, stepsU, stepsV, edges, readsRuns: false);
-            }
+            for (; x + T.Count <= to; x += T.Count, u += du * T.Count, v += dv * T.Count) Block(row + x, u, v, steps, readsRuns: false);
 
             return x;
         }
 
         /// <summary>
-        /// The last few go through a copy, so that no pixel beyond them is read or written; painted one at a time, they would cost
-        /// about as many vectors again. Apart, so that the block is built into the row's loop once.
+        /// The last vector of a row, mixed over the pixels that lay there before the row and laid whole. Apart, so that the block
+        /// is built into each row's loop once.
         /// </summary>
         [MethodImpl(MethodImplOptions.NoInlining)]
-        void Tail<T>(uint* row, int count, int u, int v, T stepsU, T stepsV, in Edges<T> edges) where T : unmanaged, IPixelVector<T>
+        void Last<T>(uint* target, T under, int u, int v, in Steps<T> steps) where T : unmanaged, IPixelVector<T>
         {
-            var last = stackalloc uint[MostLanes];
-            Span<uint> rest = new(row, count), copy = new(last, count);
-            rest.CopyTo(copy);
-            Block(last, u, v, stepsU, stepsV, edges, readsRuns: false);
-            copy.CopyTo(rest);
+            Block((uint*)&under, u, v, steps, readsRuns: false);
+            under.Store(target);
         }
 
-        /// <summary>What each block of a row is compared with, made once for all of them.</summary>
-        readonly struct Edges<T>(int width, int height, int stride) where T : unmanaged, IPixelVector<T>
+        /// <summary>A row narrower than a vector goes through a copy, so that no pixel beyond it is read or written.</summary>
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        void Narrow<T>(uint* row, int count, int u, int v, in Steps<T> steps) where T : unmanaged, IPixelVector<T>
         {
+            var pixels = stackalloc uint[MostLanes];
+            Span<uint> target = new(row, count), copy = new(pixels, count);
+            target.CopyTo(copy);
+            Block(pixels, u, v, steps, readsRuns: false);
+            copy.CopyTo(target);
+        }
+
+        /// <summary>What each block of a stroke's rows is stepped by and compared with, made once for all of them.</summary>
+        readonly struct Steps<T> where T : unmanaged, IPixelVector<T>
+        {
+            /// <summary>What u and v grow by from the first pixel of a block to each.</summary>
+            public readonly T AcrossU, AcrossV;
+
             /// <summary>In 16.16 fixed point, made half a pixel less: the ends of the raster.</summary>
-            public readonly T Right = T.Create(width * One - Half), Bottom = T.Create(height * One - Half);
+            public readonly T Right, Bottom;
 
             /// <summary>The last column and row that begin a pair.</summary>
-            public readonly T LastColumn = T.Create(width - 2), LastLine = T.Create(height - 2);
+            public readonly T LastColumn, LastLine;
 
-            public readonly T Stride = T.Create(stride);
+            public readonly T Stride;
+
+            /// <summary>
+            /// The raster is moved or turned a little, so that each block's lanes read runs of one row, or of two one above the
+            /// other; the rows of each kind have a loop of their own, so that each is laid out for the blocks that it paints.
+            /// </summary>
+            public readonly bool ReadsRuns;
+
+            public Steps(int du, int dv, int width, int height, int stride)
+            {
+                (AcrossU, AcrossV) = (T.Indices * T.Create(du), T.Indices * T.Create(dv));
+                (Right, Bottom) = (T.Create(width * One - Half), T.Create(height * One - Half));
+                (LastColumn, LastLine, Stride) = (T.Create(width - 2), T.Create(height - 2), T.Create(stride));
+                ReadsRuns = Math.Abs((long)du) <= One && Math.Abs((long)dv) * (T.Count - 1) < One;
+            }
         }
 
         static int Fixed(double value) => (int)Math.Round(value * One);
@@ -270,23 +299,21 @@ static unsafe class RasterCopy
             | ((((first >> 8) & Pair) * (256 - weight) + ((second >> 8) & Pair) * weight) & ~Pair);
 
         /// <summary>The same for pixels side by side, with each channel in a 16-bit lane of its own.</summary>
-        /// <param name="stepsU">What u grows by from the first of the pixels to each; <paramref name="stepsV"/> the same for v.</param>
         /// <param name="readsRuns">The lanes read no more than a vector's width and one pixel of one row, or of two rows one above
         /// the other.</param>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        void Block<T>(uint* target, int u, int v, T stepsU, T stepsV, in Edges<T> edges, bool readsRuns)
-            where T : unmanaged, IPixelVector<T>
+        void Block<T>(uint* target, int u, int v, in Steps<T> steps, bool readsRuns) where T : unmanaged, IPixelVector<T>
         {
-            var us = T.Create(u) + stepsU;
-            var vs = T.Create(v) + stepsV;
-            var inside = T.GreaterThan(us, T.Create(-Half - 1)) & T.LessThan(us, edges.Right)
-                & T.GreaterThan(vs, T.Create(-Half - 1)) & T.LessThan(vs, edges.Bottom);
+            var us = T.Create(u) + steps.AcrossU;
+            var vs = T.Create(v) + steps.AcrossV;
+            var inside = T.GreaterThan(us, T.Create(-Half - 1)) & T.LessThan(us, steps.Right)
+                & T.GreaterThan(vs, T.Create(-Half - 1)) & T.LessThan(vs, steps.Bottom);
             if (inside.IsZero) return;
 
             // Each pixel mixes two neighbours in each of two rows.
-            var (left, across) = Pairs(us >> 16, us, edges.LastColumn);
-            var (upper, down) = Pairs(vs >> 16, vs, edges.LastLine);
-            var (upperLeft, upperRight, lowerLeft, lowerRight) = readsRuns ? RunNeighbours(left, upper, edges) : PairNeighbours(left, upper, edges);
+            var (left, across) = Pairs(us >> 16, us, steps.LastColumn);
+            var (upper, down) = Pairs(vs >> 16, vs, steps.LastLine);
+            var (upperLeft, upperRight, lowerLeft, lowerRight) = readsRuns ? RunNeighbours(left, upper, steps) : PairNeighbours(left, upper, steps);
             if ((upperLeft | upperRight | lowerLeft | lowerRight).IsZero) return;
 
             // Red and blue, then green and alpha, each channel in a 16-bit lane: across each row, then down.
@@ -311,12 +338,12 @@ static unsafe class RasterCopy
         /// </summary>
         /// <param name="left">Of each lane, the column of the first neighbour; <paramref name="upper"/> its row.</param>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        (T UpperLeft, T UpperRight, T LowerLeft, T LowerRight) RunNeighbours<T>(T left, T upper, in Edges<T> edges)
+        (T UpperLeft, T UpperRight, T LowerLeft, T LowerRight) RunNeighbours<T>(T left, T upper, in Steps<T> steps)
             where T : unmanaged, IPixelVector<T>
         {
             // The columns and the rows grow or shrink from one lane to the next, so that the least of each lies at one end.
             int first = (int)Math.Min(left.First, left.Last);
-            if (first + T.Count >= width) return PairNeighbours(left, upper, edges);
+            if (first + T.Count >= width) return PairNeighbours(left, upper, steps);
 
             int top = (int)Math.Min(upper.First, upper.Last);
             var offsets = left - T.Create(first);
@@ -334,10 +361,10 @@ static unsafe class RasterCopy
 
         /// <summary>For each lane, its two neighbours in the row of the first of them and the two in the row below, a pair at a time.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        (T UpperLeft, T UpperRight, T LowerLeft, T LowerRight) PairNeighbours<T>(T left, T upper, in Edges<T> edges)
+        (T UpperLeft, T UpperRight, T LowerLeft, T LowerRight) PairNeighbours<T>(T left, T upper, in Steps<T> steps)
             where T : unmanaged, IPixelVector<T>
         {
-            var places = upper * edges.Stride + left;
+            var places = upper * steps.Stride + left;
             var (upperLeft, upperRight) = T.ReadPairs(pixels, (int*)&places);
             var (lowerLeft, lowerRight) = T.ReadPairs(pixels + stride, (int*)&places);
             return (upperLeft, upperRight, lowerLeft, lowerRight);
@@ -423,7 +450,7 @@ static unsafe class RasterCopy
     /// For a row of the target, the pixels whose centres fall within the ink's octagon, or a few more, never fewer: each side
     /// bounds them on one side, as far as a linear function of the row.
     /// </summary>
-    readonly struct Hull
+    internal readonly struct Hull
     {
         const int Sides = 4;
 
