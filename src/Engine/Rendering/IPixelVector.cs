@@ -76,7 +76,4 @@ unsafe interface IPixelVector<TSelf> where TSelf : unmanaged, IPixelVector<TSelf
 
     /// <summary>Each lane takes the value of the lane that its index names, less than <see cref="Count"/>.</summary>
     static abstract TSelf Shuffle(TSelf values, TSelf indices);
-
-    /// <summary>Unsigned: whether every lane is at most the other's.</summary>
-    static abstract bool AllAtMost(TSelf values, TSelf limits);
 }

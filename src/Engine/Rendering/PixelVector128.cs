@@ -96,7 +96,4 @@ readonly unsafe struct PixelVector128(Vector128<uint> lanes) : IPixelVector<Pixe
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static PixelVector128 Shuffle(PixelVector128 values, PixelVector128 indices) => new(Vector128.ShuffleNative(values.lanes, indices.lanes));
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static bool AllAtMost(PixelVector128 values, PixelVector128 limits) => Vector128.LessThanOrEqualAll(values.lanes, limits.lanes);
 }

@@ -98,7 +98,4 @@ readonly unsafe struct PixelVector256(Vector256<uint> lanes) : IPixelVector<Pixe
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static PixelVector256 Shuffle(PixelVector256 values, PixelVector256 indices) => new(Vector256.ShuffleNative(values.lanes, indices.lanes));
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static bool AllAtMost(PixelVector256 values, PixelVector256 limits) => Vector256.LessThanOrEqualAll(values.lanes, limits.lanes);
 }
