@@ -145,13 +145,12 @@ static unsafe class RasterCopy
                 var clip = SKRectI.Intersect(clips[i], reach);
                 for (int y = clip.Top; y < clip.Bottom; y++)
                 {
-                    var (start, end) = Span(y, clip.Left, clip.Right);
-                    var (from, to) = hull.Within(y, start, end);
+                    // Wherever the clip cuts into the row, it is stepped from where the whole row begins, so that each pixel comes
+                    // out as it does wherever the row is cut.
+                    var (origin, end) = Span(y, reach.Left, reach.Right);
+                    var (from, to) = hull.Within(y, Math.Max(origin, clip.Left), Math.Min(end, clip.Right));
                     if (from >= to) continue;
 
-                    // Where the clip cuts into the row, it is stepped from where the whole row begins, so that each pixel comes
-                    // out as it does wherever the row is cut.
-                    int origin = clip.Left > reach.Left ? Span(y, reach.Left, reach.Right).From : start;
                     var row = rows + (nint)y * targetStride;
                     var (u, v) = Start(y, origin, from);
                     if (byPixel) for (int x = from; x < to; x++, u += du, v += dv) Pixel(row + x, u, v);
@@ -163,17 +162,25 @@ static unsafe class RasterCopy
         /// <summary>The columns of a row whose centres fall within the raster, or a few more, never fewer.</summary>
         public (int From, int To) Span(int y, int left, int right)
         {
-            var (from, to) = Within(a, acrossInverse, b * y + c, width, left, right);
-            return Within(d, downInverse, e * y + f, height, from, to);
+            var (acrossFirst, acrossLast) = Within(a, acrossInverse, b * y + c, width);
+            var (downFirst, downLast) = Within(d, downInverse, e * y + f, height);
+            double first = Math.Max(left, Math.Max(acrossFirst, downFirst)), last = Math.Min(right, Math.Min(acrossLast, downLast));
+            return first < last ? ((int)first, (int)last) : (left, left);
         }
 
-        static (int From, int To) Within(double slope, double slopeInverse, double start, int size, int left, int right)
+        /// <summary>The columns of a row whose centres fall within the raster along one of its sides, or a few more.</summary>
+        /// <param name="start">Along the side, where the row's column 0 lies; <paramref name="slope"/> what a column adds.</param>
+        static (double First, double Last) Within(double slope, double slopeInverse, double start, int size)
         {
-            if (Math.Abs(slope) < 1e-12) return start >= -1 && start <= size + 1 ? (left, right) : (left, left);
+            if (Math.Abs(slope) < 1e-12)
+            {
+                return start >= -1 && start <= size + 1
+                    ? (double.NegativeInfinity, double.PositiveInfinity)
+                    : (double.PositiveInfinity, double.NegativeInfinity);
+            }
+
             double first = -start * slopeInverse, last = (size - start) * slopeInverse;
-            if (first > last) (first, last) = (last, first);
-            int from = (int)Math.Max(left, Math.Floor(first) - 1), to = (int)Math.Min(right, Math.Ceiling(last) + 1);
-            return (from, Math.Max(from, to));
+            return first < last ? (Math.Floor(first) - 1, Math.Ceiling(last) + 1) : (Math.Floor(last) - 1, Math.Ceiling(first) + 1);
         }
 
         /// <summary>In 16.16 fixed point, made half a pixel less so that whole numbers are pixel centres: the place of a pixel.</summary>
