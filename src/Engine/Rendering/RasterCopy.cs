@@ -195,53 +195,37 @@ static unsafe class RasterCopy
         /// <param name="u">At the first pixel, in 16.16 fixed point; <paramref name="v"/> the same.</param>
         void Blocks<T>(uint* row, int from, int to, int u, int v, in Steps<T> steps) where T : unmanaged, IPixelVector<T>
         {
-            if (to - from < T.Count)
-            {
-                Narrow(row + from, to - from, u, v, steps);
-                return;
-            }
-
-            // The last vector of the row is mixed over its pixels as they were before the row, and laid last: where it overlaps
-            // the blocks before it, it lays the pixels that they laid.
-            int last = to - T.Count, toLast = last - from;
-            var under = T.Load(row + last);
-            int x = steps.ReadsRuns
-                ? BlocksReadingRuns(row, from, to, u, v, steps)
-                : BlocksReadingPairs(row, from, to, u, v, steps);
-            if (x < to) Last(row + last, under, u + toLast * du, v + toLast * dv, steps);
+            if (to - from < T.Count) Narrow(row + from, to - from, u, v, steps);
+            else if (steps.ReadsRuns) BlocksReadingRuns(row, from, to, u, v, steps);
+            else BlocksReadingPairs(row, from, to, u, v, steps);
         }
 
-        /// <summary>The blocks of a row whose lanes read their neighbours as runs, while a whole vector is left.</summary>
-        /// <returns>Where the row's last few begin.</returns>
+        /// <summary>The blocks of a row at least a vector wide whose lanes read their neighbours as runs.</summary>
         [MethodImpl(MethodImplOptions.NoInlining)]
-        int BlocksReadingRuns<T>(uint* row, int from, int to, int u, int v, in Steps<T> steps) where T : unmanaged, IPixelVector<T>
-        {
-            int x = from;
-            for (; x + T.Count <= to; x += T.Count, u += du * T.Count, v += dv * T.Count) Block(row + x, u, v, steps, readsRuns: true);
+        void BlocksReadingRuns<T>(uint* row, int from, int to, int u, int v, in Steps<T> steps) where T : unmanaged, IPixelVector<T> =>
+            WholeBlocks(row, from, to, u, v, steps, readsRuns: true);
 
-            return x;
-        }
-
-        /// <summary>The blocks of a row whose lanes read their neighbours a pair at a time, while a whole vector is left.</summary>
-        /// <returns>Where the row's last few begin.</returns>
+        /// <summary>The blocks of a row at least a vector wide whose lanes read their neighbours a pair at a time.</summary>
         [MethodImpl(MethodImplOptions.NoInlining)]
-        int BlocksReadingPairs<T>(uint* row, int from, int to, int u, int v, in Steps<T> steps) where T : unmanaged, IPixelVector<T>
-        {
-            int x = from;
-            for (; x + T.Count <= to; x += T.Count, u += du * T.Count, v += dv * T.Count) Block(row + x, u, v, steps, readsRuns: false);
-
-            return x;
-        }
+        void BlocksReadingPairs<T>(uint* row, int from, int to, int u, int v, in Steps<T> steps) where T : unmanaged, IPixelVector<T> =>
+            WholeBlocks(row, from, to, u, v, steps, readsRuns: false);
 
         /// <summary>
-        /// The last vector of a row, mixed over the pixels that lay there before the row and laid whole. Apart, so that the block
-        /// is built into each row's loop once.
+        /// The blocks of a row at least a vector wide. The last vector of the row is mixed over its pixels as they were before the
+        /// row, and laid last: where it overlaps the block before it, it lays the pixels that that block laid.
         /// </summary>
-        [MethodImpl(MethodImplOptions.NoInlining)]
-        void Last<T>(uint* target, T under, int u, int v, in Steps<T> steps) where T : unmanaged, IPixelVector<T>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        void WholeBlocks<T>(uint* row, int from, int to, int u, int v, in Steps<T> steps, bool readsRuns)
+            where T : unmanaged, IPixelVector<T>
         {
-            Block((uint*)&under, u, v, steps, readsRuns: false);
-            under.Store(target);
+            int last = to - T.Count;
+            var underLast = T.Load(row + last);
+            for (int x = from; ; x = Math.Min(x + T.Count, last))
+            {
+                bool isLast = x == last;
+                Block(row + x, isLast ? underLast : T.Load(row + x), u + (x - from) * du, v + (x - from) * dv, steps, readsRuns);
+                if (isLast) return;
+            }
         }
 
         /// <summary>A row narrower than a vector goes through a copy, so that no pixel beyond it is read or written.</summary>
@@ -251,7 +235,7 @@ static unsafe class RasterCopy
             var pixels = stackalloc uint[MostLanes];
             Span<uint> target = new(row, count), copy = new(pixels, count);
             target.CopyTo(copy);
-            Block(pixels, u, v, steps, readsRuns: false);
+            Block(pixels, T.Load(pixels), u, v, steps, readsRuns: false);
             copy.CopyTo(target);
         }
 
@@ -308,8 +292,9 @@ static unsafe class RasterCopy
         /// <summary>The same for pixels side by side, with each channel in a 16-bit lane of its own.</summary>
         /// <param name="readsRuns">The lanes read no more than a vector's width and one pixel of one row, or of two rows one above
         /// the other.</param>
+        /// <param name="under">The pixels that it is laid over.</param>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        void Block<T>(uint* target, int u, int v, in Steps<T> steps, bool readsRuns) where T : unmanaged, IPixelVector<T>
+        void Block<T>(uint* target, T under, int u, int v, in Steps<T> steps, bool readsRuns) where T : unmanaged, IPixelVector<T>
         {
             var us = T.Create(u) + steps.AcrossU;
             var vs = T.Create(v) + steps.AcrossV;
@@ -334,7 +319,6 @@ static unsafe class RasterCopy
             var odds = Mix(topOdds, bottomOdds, rest, down);
             if (scale < Whole) (evens, odds) = (Scaled(evens, (uint)scale), Scaled(odds, (uint)scale));
 
-            var under = T.Load(target);
             T.Select(inside, Over(evens, odds, under), under).Store(target);
         }
 
