@@ -164,7 +164,8 @@ static unsafe class RasterCopy
         {
             var (acrossFirst, acrossLast) = Within(a, acrossInverse, b * y + c, width);
             var (downFirst, downLast) = Within(d, downInverse, e * y + f, height);
-            double first = Math.Max(left, Math.Max(acrossFirst, downFirst)), last = Math.Min(right, Math.Min(acrossLast, downLast));
+            double first = double.MaxNative(left, double.MaxNative(acrossFirst, downFirst));
+            double last = double.MinNative(right, double.MinNative(acrossLast, downLast));
             return first < last ? ((int)first, (int)last) : (left, left);
         }
 
@@ -487,8 +488,8 @@ static unsafe class RasterCopy
             double first = lower[0].First + y * lower[0].Step, last = upper[0].First + y * upper[0].Step;
             for (int i = 1; i < Sides; i++)
             {
-                first = Math.Max(first, lower[i].First + y * lower[i].Step);
-                last = Math.Min(last, upper[i].First + y * upper[i].Step);
+                first = double.MaxNative(first, lower[i].First + y * lower[i].Step);
+                last = double.MinNative(last, upper[i].First + y * upper[i].Step);
             }
 
             // Far bounds, and any not a number, are left to the columns given.
