@@ -469,9 +469,11 @@ static unsafe class RasterCopy
                 var (x, y) = Ink.Directions[k];
                 double across = x * a + y * d, down = x * b + y * e, at = x * c + y * f;
                 double room = ink.Farthest[k] + (Math.Abs(x) + Math.Abs(y)) * drift - at;
+                (double First, double Step) bound = (room / across, -down / across);
                 if (Math.Abs(across) > 1e-9)
                 {
-                    (double First, double Step) bound = (room / across, -down / across);
+                    // Only a matrix that is not finite leaves a side that is no line; it bounds nothing.
+                    if (!double.IsFinite(bound.First) || !double.IsFinite(bound.Step)) continue;
                     if (across > 0) upper[k / 2] = bound;
                     else lower[k / 2] = bound;
                 }
@@ -481,7 +483,10 @@ static unsafe class RasterCopy
             }
         }
 
-        /// <summary>Of the columns from <paramref name="from"/> to <paramref name="to"/>, those that may fall within.</summary>
+        /// <summary>
+        /// Of the columns from <paramref name="from"/> to <paramref name="to"/>, those that may fall within: none where the end is
+        /// no further than the start.
+        /// </summary>
         public (int From, int To) Within(int y, int from, int to)
         {
             if (y < top || y > bottom) return (from, from);
@@ -492,12 +497,12 @@ static unsafe class RasterCopy
                 last = double.MinNative(last, upper[i].First + y * upper[i].Step);
             }
 
-            // Far bounds, and any not a number, are left to the columns given.
-            first = Math.Floor(first);
-            last = Math.Floor(last) + 1;
-            int inkFrom = first > from ? first < to ? (int)first : to : from;
-            return (inkFrom, last < to ? last > inkFrom ? (int)last : inkFrom : to);
+            // Each bound is a number, infinite where no side bounds the row; the far ones are left to the columns given.
+            return (Within(Math.Floor(first), from, to), Within(Math.Floor(last) + 1, from, to));
         }
+
+        /// <summary>The nearest column from <paramref name="from"/> to <paramref name="to"/>; <paramref name="from"/> if there is none.</summary>
+        static int Within(double column, int from, int to) => (int)double.MaxNative(double.MinNative(column, to), from);
 
         [InlineArray(Sides)]
         struct Bounds
