@@ -306,7 +306,7 @@ static unsafe class RasterCopy
             // Each pixel mixes two neighbours in each of two rows.
             var (left, across) = Pairs(us >> 16, us, steps.LastColumn);
             var (upper, down) = Pairs(vs >> 16, vs, steps.LastLine);
-            var (upperLeft, upperRight, lowerLeft, lowerRight) = readsRuns ? RunNeighbours(left, upper, steps) : PairNeighbours(left, upper, steps);
+            var (upperLeft, upperRight, lowerLeft, lowerRight) = readsRuns ? RunNeighbours(left, upper, u, v, steps) : PairNeighbours(left, upper, steps);
             if ((upperLeft | upperRight | lowerLeft | lowerRight).IsZero) return;
 
             // Red and blue, then green and alpha, each channel in a 16-bit lane: across each row, then down.
@@ -329,15 +329,18 @@ static unsafe class RasterCopy
         /// and its pixels moved into their lanes. At the raster's right edge, where a run would reach past it, the pairs are read.
         /// </summary>
         /// <param name="left">Of each lane, the column of the first neighbour; <paramref name="upper"/> its row.</param>
+        /// <param name="u">Of the first lane, in 16.16 fixed point; <paramref name="v"/> the same.</param>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        (T UpperLeft, T UpperRight, T LowerLeft, T LowerRight) RunNeighbours<T>(T left, T upper, in Steps<T> steps)
+        (T UpperLeft, T UpperRight, T LowerLeft, T LowerRight) RunNeighbours<T>(T left, T upper, int u, int v, in Steps<T> steps)
             where T : unmanaged, IPixelVector<T>
         {
-            // The columns and the rows grow or shrink from one lane to the next, so that the least of each lies at one end.
-            int first = (int)Math.Min(left.First, left.Last);
+            // The columns and the rows grow or shrink from one lane to the next, so that the least of each lies at one end: found
+            // from the ends' places as Pairs finds each lane's, so that the runs can be read before the lanes are ready.
+            int lastLane = T.Count - 1;
+            int first = Math.Min(Clamped(u >> 16, width - 2), Clamped((u + lastLane * du) >> 16, width - 2));
             if (first + T.Count >= width) return PairNeighbours(left, upper, steps);
 
-            int top = (int)Math.Min(upper.First, upper.Last);
+            int top = Math.Min(Clamped(v >> 16, height - 2), Clamped((v + lastLane * dv) >> 16, height - 2));
             var offsets = left - T.Create(first);
             var below = upper - T.Create(top);
             var run = pixels + (nint)top * stride + first;
@@ -350,6 +353,8 @@ static unsafe class RasterCopy
             return (T.Select(isLower, left1, left0), T.Select(isLower, right1, right0), T.Select(isLower, left2, left1),
                 T.Select(isLower, right2, right1));
         }
+
+        static int Clamped(int place, int last) => Math.Min(Math.Max(place, 0), last);
 
         /// <summary>For each lane, its two neighbours in the row of the first of them and the two in the row below, a pair at a time.</summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
