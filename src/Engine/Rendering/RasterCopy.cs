@@ -474,10 +474,10 @@ static unsafe class RasterCopy
                 var (x, y) = Ink.Directions[k];
                 double across = x * a + y * d, down = x * b + y * e, at = x * c + y * f;
                 double room = ink.Farthest[k] + (Math.Abs(x) + Math.Abs(y)) * drift - at;
-                (double First, double Step) bound = (room / across, -down / across);
                 if (Math.Abs(across) > 1e-9)
                 {
                     // Only a matrix that is not finite leaves a side that is no line; it bounds nothing.
+                    (double First, double Step) bound = (room / across, -down / across);
                     if (!double.IsFinite(bound.First) || !double.IsFinite(bound.Step)) continue;
                     if (across > 0) upper[k / 2] = bound;
                     else lower[k / 2] = bound;
@@ -503,11 +503,11 @@ static unsafe class RasterCopy
             }
 
             // Each bound is a number, infinite where no side bounds the row; the far ones are left to the columns given.
-            return (Within(Math.Floor(first), from, to), Within(Math.Floor(last) + 1, from, to));
+            return (Clamped(Math.Floor(first), from, to), Clamped(Math.Floor(last) + 1, from, to));
         }
 
         /// <summary>The nearest column from <paramref name="from"/> to <paramref name="to"/>; <paramref name="from"/> if there is none.</summary>
-        static int Within(double column, int from, int to) => (int)double.MaxNative(double.MinNative(column, to), from);
+        static int Clamped(double column, int from, int to) => (int)double.MaxNative(double.MinNative(column, to), from);
 
         [InlineArray(Sides)]
         struct Bounds
