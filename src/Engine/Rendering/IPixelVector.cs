@@ -69,11 +69,6 @@ unsafe interface IPixelVector<TSelf> where TSelf : unmanaged, IPixelVector<TSelf
     /// <param name="places">As many as there are lanes.</param>
     static abstract (TSelf Lefts, TSelf Rights) ReadPairs(uint* start, int* places);
 
-    /// <summary>The first lane's value, and the last's.</summary>
-    uint First { get; }
-
-    uint Last { get; }
-
     /// <summary>Each lane takes the value of the lane that its index names, less than <see cref="Count"/>.</summary>
     static abstract TSelf Shuffle(TSelf values, TSelf indices);
 }

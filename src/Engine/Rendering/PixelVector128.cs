@@ -90,10 +90,6 @@ readonly unsafe struct PixelVector128(Vector128<uint> lanes) : IPixelVector<Pixe
         return (new((evens & low | odds << 32).AsUInt32()), new((evens >>> 32 | odds & ~low).AsUInt32()));
     }
 
-    public uint First => lanes.ToScalar();
-
-    public uint Last => lanes.GetElement(Vector128<uint>.Count - 1);
-
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static PixelVector128 Shuffle(PixelVector128 values, PixelVector128 indices) => new(Vector128.ShuffleNative(values.lanes, indices.lanes));
 }

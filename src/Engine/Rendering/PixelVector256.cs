@@ -92,10 +92,6 @@ readonly unsafe struct PixelVector256(Vector256<uint> lanes) : IPixelVector<Pixe
         return (new((evens & low | odds << 32).AsUInt32()), new((evens >>> 32 | odds & ~low).AsUInt32()));
     }
 
-    public uint First => lanes.ToScalar();
-
-    public uint Last => lanes.GetElement(Vector256<uint>.Count - 1);
-
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static PixelVector256 Shuffle(PixelVector256 values, PixelVector256 indices) => new(Vector256.ShuffleNative(values.lanes, indices.lanes));
 }
