@@ -25,7 +25,7 @@ sealed record Channel(string Target, Channel.Properties Property, Keyframe[] Key
         {
             var (from, to) = (Keys[i - 1], Keys[i]);
             var (start, end) = (from.Time.GetValueOrDefault(), to.Time.GetValueOrDefault());
-            if (time < end) return float.Lerp(from.Value, to.Value, to.Ease.At((time - start) / (end - start)));
+            if (time < end) return Arithmetic.Lerp(from.Value, to.Value, to.Ease.At((time - start) / (end - start)));
         }
 
         return Keys[^1].Value;

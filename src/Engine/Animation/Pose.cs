@@ -8,10 +8,10 @@ public readonly record struct Pose(Vector2 Offset, float Rotation, Vector2 Scale
     public static Pose Scaled(float scale) => Rest with { Scale = new Vector2(scale) };
 
     public static Pose Lerp(Pose from, Pose to, float t) => new(
-        Vector2.Lerp(from.Offset, to.Offset, t),
-        float.Lerp(from.Rotation, to.Rotation, t),
-        Vector2.Lerp(from.Scale, to.Scale, t),
-        Math.Clamp(float.Lerp(from.Opacity, to.Opacity, t), 0, 1));
+        Arithmetic.Lerp(from.Offset, to.Offset, t),
+        Arithmetic.Lerp(from.Rotation, to.Rotation, t),
+        Arithmetic.Lerp(from.Scale, to.Scale, t),
+        Math.Clamp(Arithmetic.Lerp(from.Opacity, to.Opacity, t), 0, 1));
 
     /// <summary>The pose as a matrix of the space in which art is drawn, where y is down.</summary>
     internal Matrix3x2 InArt(Vector2 pivot)

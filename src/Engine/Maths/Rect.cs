@@ -31,7 +31,7 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     {
         var half = Extents;
         var reach = Vector2.Abs(matrix.X) * half.X + Vector2.Abs(matrix.Y) * half.Y;
-        var center = Vector2.Transform(Center, matrix);
+        var center = Arithmetic.Transform(Center, matrix);
         return new(center - reach, center + reach);
     }
 }

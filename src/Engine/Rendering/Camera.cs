@@ -21,7 +21,7 @@ public sealed class Camera
     /// <summary>The part of the world that is on screen.</summary>
     public Rect View => ViewFor(Screen.Size);
 
-    public Vector2 WorldToScreen(Vector2 point) => Vector2.Transform(point, WorldToPixel(Screen.Size));
+    public Vector2 WorldToScreen(Vector2 point) => Arithmetic.Transform(point, WorldToPixel(Screen.Size));
 
     public Vector2 ScreenToWorld(Vector2 pixel) =>
         Position + (pixel - Screen.Size / 2) * new Vector2(1, -1) / PixelsPerUnit(Screen.Size);

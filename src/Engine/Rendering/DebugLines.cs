@@ -23,7 +23,7 @@ public static class DebugLines
             if (line.IsOver) continue;
             hasPainted = true;
             using var paint = new SKPaint { Color = line.Color.ToSkia(), StrokeWidth = 2, IsAntialias = true };
-            var (from, to) = (Vector2.Transform(line.From, worldToPixel), Vector2.Transform(line.To, worldToPixel));
+            var (from, to) = (Arithmetic.Transform(line.From, worldToPixel), Arithmetic.Transform(line.To, worldToPixel));
             canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
         }
 

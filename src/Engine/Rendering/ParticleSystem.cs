@@ -75,7 +75,7 @@ public sealed class ParticleSystem(params Emitter[] emitters) : Graphic
             var position = particle.Start + particle.Velocity * travel + emitter.Gravity * (age * age / 2);
             if (emitter.LeavesTrail) position += Owner.ToLocal(particle.Origin) / Unit;
 
-            float scale = particle.Size * float.Lerp(1, emitter.Growth, emitter.GrowthEase.At(t));
+            float scale = particle.Size * Arithmetic.Lerp(1, emitter.Growth, emitter.GrowthEase.At(t));
             float appeared = t < emitter.FadeIn ? t / emitter.FadeIn : 1;
             float remaining = 1 - t < emitter.FadeOut ? (1 - t) / emitter.FadeOut : 1;
             float alpha = Math.Min(appeared, remaining);

@@ -84,10 +84,10 @@ public sealed partial class SceneObject
     /// <summary>The object's place in the drawing order, with all offsets; the greater is in front.</summary>
     internal long Depth => (Sorting?.Depth ?? Parent?.Depth ?? 0) + OrderOffset;
 
-    public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, LocalToWorld);
+    public Vector2 ToWorld(Vector2 localPoint) => Arithmetic.Transform(localPoint, LocalToWorld);
 
     public Vector2 ToLocal(Vector2 worldPoint) =>
-        Matrix3x2.Invert(LocalToWorld, out var worldToLocal) ? Vector2.Transform(worldPoint, worldToLocal) : Vector2.Zero;
+        Matrix3x2.Invert(LocalToWorld, out var worldToLocal) ? Arithmetic.Transform(worldPoint, worldToLocal) : Vector2.Zero;
 
     internal void Place(Vector2 position) => Change(ref localPosition, position);
 

@@ -40,7 +40,7 @@ public abstract class Tween
 
     /// <summary>Plays a number from one value to another.</summary>
     public static Tween Value(SceneObject? target, float from, float to, float duration, Action<float> apply) =>
-        new ValueTween<float>(target, () => from, apply, to, float.Lerp, duration);
+        new ValueTween<float>(target, () => from, apply, to, Arithmetic.Lerp, duration);
 
     /// <summary>Calls the action after a delay, unless the tween is killed or its target destroyed.</summary>
     public static Tween Delayed(SceneObject? target, float seconds, Action action) => new Sequence(target).Wait(seconds).OnComplete(action);

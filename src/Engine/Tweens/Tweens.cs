@@ -9,22 +9,22 @@ public static class Tweens
     extension(SceneObject target)
     {
         public Tween TweenPosition(Vector2 to, float duration) =>
-            new ValueTween<Vector2>(target, () => target.Position, value => target.Position = value, to, Vector2.Lerp, duration);
+            new ValueTween<Vector2>(target, () => target.Position, value => target.Position = value, to, Arithmetic.Lerp, duration);
 
         public Tween TweenAnchoredPosition(Vector2 to, float duration) => new ValueTween<Vector2>(
-            target, () => target.Rect.AnchoredPosition, value => target.Rect.AnchoredPosition = value, to, Vector2.Lerp, duration);
+            target, () => target.Rect.AnchoredPosition, value => target.Rect.AnchoredPosition = value, to, Arithmetic.Lerp, duration);
 
         public Tween TweenScale(Vector2 to, float duration) =>
-            new ValueTween<Vector2>(target, () => target.LocalScale, value => target.LocalScale = value, to, Vector2.Lerp, duration);
+            new ValueTween<Vector2>(target, () => target.LocalScale, value => target.LocalScale = value, to, Arithmetic.Lerp, duration);
 
         public Tween TweenScale(float to, float duration) => target.TweenScale(new Vector2(to), duration);
 
         /// <summary>Turns through the whole difference of the angles, however many turns that makes.</summary>
         public Tween TweenRotation(float degrees, float duration) =>
-            new ValueTween<float>(target, () => target.LocalRotation, value => target.LocalRotation = value, degrees, float.Lerp, duration);
+            new ValueTween<float>(target, () => target.LocalRotation, value => target.LocalRotation = value, degrees, Arithmetic.Lerp, duration);
 
         public Tween TweenOpacity(float to, float duration) =>
-            new ValueTween<float>(target, () => target.Opacity, value => target.Opacity = value, to, float.Lerp, duration);
+            new ValueTween<float>(target, () => target.Opacity, value => target.Opacity = value, to, Arithmetic.Lerp, duration);
 
         public Tween TweenPose(Pose to, float duration) =>
             new ValueTween<Pose>(target, () => target.Pose, value => target.Pose = value, to, Pose.Lerp, duration);
@@ -43,8 +43,8 @@ public static class Tweens
     }
 
     public static Tween TweenAlpha(this Graphic graphic, float to, float duration) =>
-        new ValueTween<float>(graphic.Owner, () => graphic.Alpha, value => graphic.Alpha = value, to, float.Lerp, duration);
+        new ValueTween<float>(graphic.Owner, () => graphic.Alpha, value => graphic.Alpha = value, to, Arithmetic.Lerp, duration);
 
     public static Tween TweenFill(this UiImage image, float to, float duration) =>
-        new ValueTween<float>(image.Owner, () => image.FillAmount, value => image.FillAmount = value, to, float.Lerp, duration);
+        new ValueTween<float>(image.Owner, () => image.FillAmount, value => image.FillAmount = value, to, Arithmetic.Lerp, duration);
 }

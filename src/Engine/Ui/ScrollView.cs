@@ -75,7 +75,7 @@ public sealed class ScrollView(Axis axis, SceneObject content) : Component, IDra
         float seconds = Clock.RealDeltaTime;
         if (seconds <= 0) return;
 
-        if (isDragged) velocity = float.Lerp(velocity, (Offset - offsetLastFrame) / seconds, SpeedSmoothing);
+        if (isDragged) velocity = Arithmetic.Lerp(velocity, (Offset - offsetLastFrame) / seconds, SpeedSmoothing);
         else Coast(seconds);
         offsetLastFrame = Offset;
     }
@@ -96,6 +96,6 @@ public sealed class ScrollView(Axis axis, SceneObject content) : Component, IDra
 
         bool hasArrived = Math.Abs(goal - offset) < RestingDistance;
         if (hasArrived) destination = null;
-        Offset = hasArrived ? goal : float.Lerp(goal, offset, MathF.Exp(-Springiness * seconds));
+        Offset = hasArrived ? goal : Arithmetic.Lerp(goal, offset, MathF.Exp(-Springiness * seconds));
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class HeadlessGame
         var (start, end) = (pointer, Aim(target));
         for (int frame = 1; frame <= frames; frame++)
         {
-            Run.Input.PointerMove(pointer = Vector2.Lerp(start, end, (float)frame / frames));
+            Run.Input.PointerMove(pointer = Arithmetic.Lerp(start, end, (float)frame / frames));
             Step();
         }
     }

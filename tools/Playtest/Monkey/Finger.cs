@@ -41,7 +41,7 @@ sealed class Finger(HeadlessGame game, long id)
         for (int frame = 1; frame <= frames + framesHeld; frame++)
         {
             yield return true;
-            pixel = Camera.Main.WorldToScreen(Vector2.Lerp(from, to, Math.Min(1, (float)frame / frames)));
+            pixel = Camera.Main.WorldToScreen(Arithmetic.Lerp(from, to, Math.Min(1, (float)frame / frames)));
             game.Run.Input.PointerMove(pixel, id);
         }
 

@@ -87,7 +87,7 @@ sealed class RecipeBook
         {
             if (steps[i] is "-" or ".") continue;
             int held = 1 + steps.Skip(i + 1).TakeWhile(next => next == "-").Count();
-            float level = float.Lerp(firstLevel, lastLevel, (float)i / Math.Max(1, steps.Length - 1));
+            float level = Arithmetic.Lerp(firstLevel, lastLevel, (float)i / Math.Max(1, steps.Length - 1));
             foreach (string tone in steps[i].Split('+'))
             {
                 int[] slide = [.. tone.Split('>').Select(end => Note.PitchOf(end) ?? throw line.Error($"'{end}' is not a note"))];

@@ -47,7 +47,7 @@ public static partial class UtilityHandler
         const float CloseEnough = 1e-5f;
         while (Vector2.Distance(sceneObject.Position, end) is > CloseEnough and var distance)
         {
-            sceneObject.Position = Vector2.Lerp(sceneObject.Position, end, Math.Min(speed * Clock.DeltaTime / distance, 1));
+            sceneObject.Position = Arithmetic.Lerp(sceneObject.Position, end, Math.Min(speed * Clock.DeltaTime / distance, 1));
             yield return Wait.EndOfFrame;
         }
 
@@ -60,7 +60,7 @@ public static partial class UtilityHandler
         var start = sceneObject.Position;
         for (float elapsed = 0; elapsed < seconds; elapsed += Clock.DeltaTime)
         {
-            sceneObject.Position = Vector2.Lerp(start, end, elapsed / seconds);
+            sceneObject.Position = Arithmetic.Lerp(start, end, elapsed / seconds);
             yield return Wait.EndOfFrame;
         }
 

@@ -110,7 +110,7 @@ public sealed class MCPopupInstance : Singleton_Template<MCPopupInstance>
         float ride = Math.Max(stage.ToLocal(UINotify.Instance.Owner.Rect.WorldBounds.Max).Y - stage.Rect.Box.Min.Y - Floor, Math.Min(ground, 0));
         var wanted = Aside(stage, ride);
         float follow = 1 - MathF.Exp(-MakeWayRate * Clock.DeltaTime);
-        var shown = aside is { } last ? Vector2.Lerp(last, wanted, follow) : wanted;
+        var shown = aside is { } last ? Arithmetic.Lerp(last, wanted, follow) : wanted;
         aside = shown;
         Owner.Pose = Pose.Rest with { Offset = shown with { Y = Math.Max(shown.Y, ride) } };
     }

@@ -14,7 +14,7 @@ public sealed class Spotlight(SceneObject patch) : Graphic
         SKPoint.Empty,
         OuterRadius,
         [Shade(0), Shade(0.25f), Shade(0.8f), Shade(1)],
-        [.. new[] { 0, 0.25f, 0.65f, 1 }.Select(share => float.Lerp(ClearRadius / OuterRadius, 1, share))],
+        [.. new[] { 0, 0.25f, 0.65f, 1 }.Select(share => Arithmetic.Lerp(ClearRadius / OuterRadius, 1, share))],
         SKShaderTileMode.Clamp);
 
     protected override Rect ArtBounds

@@ -175,7 +175,7 @@ public abstract partial class PlantNormal : IPointerHandler, IDragHandler
         followerX = x;
         float degrees = Math.Clamp((Owner.Position.X - x) * SwingPerWorldUnit, -WidestSwing, WidestSwing);
         var grip = new Vector2(deltaX, deltaY) * Canvas.UnitsPerWorldUnit;
-        var turnedGrip = Vector2.Transform(grip, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
+        var turnedGrip = Arithmetic.Transform(grip, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
         Owner.Pose = Pose.Rest with { Rotation = degrees, Offset = grip - turnedGrip };
     }
 

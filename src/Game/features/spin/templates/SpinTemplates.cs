@@ -46,7 +46,7 @@ static class SpinTemplates
         return Box($"cell_{index}", 120, 120,
                 Picture("Image").Scaled(0.8f).At(0, 18),
                 Skin.Outlined("txtAmount", fontSize: 25).Width(100).At(0, -36))
-            .At(Vector2.Transform(new Vector2(0, CellRadius), Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))))
+            .At(Arithmetic.Transform(new Vector2(0, CellRadius), Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))))
             .Rotated(degrees)
             .With<SpinRewardUIController>();
     }
