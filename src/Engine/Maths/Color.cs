@@ -29,7 +29,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Parse(string html) => TryParse(html, out var color) ? color : throw new FormatException($"Not a colour: {html}");
 
     public static Color Lerp(Color from, Color to, float t) =>
-        new(Arithmetic.Lerp(from.R, to.R, t), Arithmetic.Lerp(from.G, to.G, t), Arithmetic.Lerp(from.B, to.B, t), Arithmetic.Lerp(from.A, to.A, t));
+        new(Arithmetic.Lerp(from.R, to.R, t), Arithmetic.Lerp(from.G, to.G, t), Arithmetic.Lerp(from.B, to.B, t),
+            Arithmetic.Lerp(from.A, to.A, t));
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 

@@ -20,8 +20,8 @@ public static class Tweens
         public Tween TweenScale(float to, float duration) => target.TweenScale(new Vector2(to), duration);
 
         /// <summary>Turns through the whole difference of the angles, however many turns that makes.</summary>
-        public Tween TweenRotation(float degrees, float duration) =>
-            new ValueTween<float>(target, () => target.LocalRotation, value => target.LocalRotation = value, degrees, Arithmetic.Lerp, duration);
+        public Tween TweenRotation(float degrees, float duration) => new ValueTween<float>(
+            target, () => target.LocalRotation, value => target.LocalRotation = value, degrees, Arithmetic.Lerp, duration);
 
         public Tween TweenOpacity(float to, float duration) =>
             new ValueTween<float>(target, () => target.Opacity, value => target.Opacity = value, to, Arithmetic.Lerp, duration);

@@ -14,7 +14,9 @@ public sealed class SoftScale : Component
     protected override void LateTick()
     {
         float actual = Owner.LocalScale.X;
-        shown = Math.Abs(actual - shown) < RestingGap ? actual : Arithmetic.Lerp(actual, shown, MathF.Exp(-Stiffness * Clock.RealDeltaTime));
+        shown = Math.Abs(actual - shown) < RestingGap
+            ? actual
+            : Arithmetic.Lerp(actual, shown, MathF.Exp(-Stiffness * Clock.RealDeltaTime));
         Owner.Pose = Pose.Scaled(shown / actual);
     }
 }

@@ -35,7 +35,8 @@ public sealed class BeePathData : Component
             for (int side = 0; side < MarkerSides; side++) DebugLines.Draw(point + Rim(side), point + Rim(side + 1), Color.Red, seconds);
         }
 
-        static Vector2 Rim(int side) => Arithmetic.Transform(new(MarkerRadius, 0), Matrix3x2.CreateRotation(MathF.Tau * side / MarkerSides));
+        static Vector2 Rim(int side) =>
+            Arithmetic.Transform(new(MarkerRadius, 0), Matrix3x2.CreateRotation(MathF.Tau * side / MarkerSides));
     }
 
     protected override void Create()
