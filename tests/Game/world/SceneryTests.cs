@@ -6,11 +6,15 @@ public sealed class SceneryTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    /// <summary>Tall, narrow, of the column's shape, nearly square, wide, very wide, and maximised on a small screen.</summary>
+    /// <summary>
+    /// Tall, narrow, of the column's shape, nearly square, wide, very wide, maximised on a small screen, and wider than the
+    /// whole picture.
+    /// </summary>
     public static TheoryData<int, int> Shapes => new()
     {
         { 540, 960 }, { 360, 640 }, { 400, 1100 }, { 720, 1600 }, { 500, 1000 }, { 600, 1000 }, { 800, 1000 }, { 900, 1000 },
         { 1100, 1150 }, { 1280, 1024 }, { 1280, 800 }, { 1600, 900 }, { 1920, 1080 }, { 2560, 1080 }, { 1280, 1100 },
+        { 1280, 533 }, { 1200, 320 },
     };
 
     [Theory]
@@ -46,6 +50,38 @@ public sealed class SceneryTests : IDisposable
             game.Step(2);
             var places = Shown().Select(piece => piece.Owner.Parent!.Get<SceneryRow>().Place).Distinct().Order();
             Assert.Equal(filled, places);
+        }
+    }
+
+    /// <summary>
+    /// Wider than the whole picture, flatter than the column can stand and the flattest the window allows on a wide screen, and
+    /// taller than a picture of sky and lawn that ends.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 533)]
+    [InlineData(1200, 320)]
+    [InlineData(7680, 320)]
+    [InlineData(180, 2200)]
+    [InlineData(180, 4000)]
+    public void The_land_reaches_every_edge_of_a_window_of_any_shape(int width, int height)
+    {
+        // Nothing that the garden draws is of this colour, so a pixel of it is the background showing through.
+        var bare = Color.Parse("#ff00ff");
+        const int Shrink = 4;
+
+        game.Start(SavedGarden.Mid);
+        Camera.Main.Background = bare;
+        Screen.Size = new Vector2(width, height);
+        game.Step(2);
+
+        var picture = Camera.Main.Capture(width / Shrink, height / Shrink);
+        for (int y = 0; y < picture.Height; y++)
+        {
+            for (int x = 0; x < picture.Width; x++)
+            {
+                var pixel = picture.GetPixel(x, y);
+                Assert.False(pixel.R > 0.85f && pixel.G < 0.15f && pixel.B > 0.85f, $"bare at ({x * Shrink}, {y * Shrink})");
+            }
         }
     }
 
