@@ -2,6 +2,9 @@ namespace Garnolt.Tests;
 
 public sealed class SceneryTests : IDisposable
 {
+    /// <summary>Nothing that the game draws is of this colour, so a pixel of it is the background showing through.</summary>
+    static readonly Color Bare = Color.Parse("#ff00ff");
+
     readonly HeadlessGame game = new();
 
     public void Dispose() => game.Dispose();
@@ -65,12 +68,31 @@ public sealed class SceneryTests : IDisposable
     [InlineData(180, 4000)]
     public void The_land_reaches_every_edge_of_a_window_of_any_shape(int width, int height)
     {
-        // Nothing that the garden draws is of this colour, so a pixel of it is the background showing through.
-        var bare = Color.Parse("#ff00ff");
+        game.Start(SavedGarden.Mid);
+        NothingIsBare(width, height);
+    }
+
+    /// <summary>The picture behind which the game boots, in the shapes that the garden's own picture would not cover either.</summary>
+    [Theory]
+    [InlineData(180, 2200)]
+    [InlineData(180, 4000)]
+    [InlineData(4000, 2000)]
+    [InlineData(7680, 320)]
+    public void The_loading_picture_reaches_every_edge_of_a_window_of_any_shape(int width, int height)
+    {
+        game.Launch();
+        game.Step(5);
+        Assert.True(Scenes.Find<LoadingView>() is { Owner.IsActive: true });
+        // Until the garden is shown, the plain sky of the splash lies under the loading view, in place of the background.
+        Scenes.Find<SplashScene>()!.Owner.Get<UiFill>().Color = Bare;
+        NothingIsBare(width, height);
+    }
+
+    void NothingIsBare(int width, int height)
+    {
         const int Shrink = 4;
 
-        game.Start(SavedGarden.Mid);
-        Camera.Main.Background = bare;
+        Camera.Main.Background = Bare;
         Screen.Size = new Vector2(width, height);
         game.Step(2);
 

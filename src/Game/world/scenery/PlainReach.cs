@@ -1,8 +1,8 @@
 namespace Garnolt.Game;
 
 /// <summary>
-/// A plain colour that carries the picture on above or below the column as far as the window shows, however tall it is. Its
-/// edge at the picture stays put, a little way under it so that no seam shows; it grows only away from it.
+/// A plain colour that carries the picture on above or below the column as far as the window shows, however tall or wide it is.
+/// Its edge at the picture stays put, a little way under it so that no seam shows; it grows only away from it.
 /// </summary>
 public sealed class PlainReach : Component
 {
@@ -12,19 +12,20 @@ public sealed class PlainReach : Component
     /// <summary>1 above the column, -1 below it.</summary>
     public required int Side { get; init; }
 
-    /// <summary>Its height at the least, in canvas units.</summary>
+    /// <summary>Its width and height at the least, in canvas units.</summary>
     public required float Least { get; init; }
 
-    float laidFor;
+    Vector2 laidFor;
 
     protected override void Arrange()
     {
-        float beyond = Math.Max(0, (Camera.Main.View.Size.Y * Canvas.UnitsPerWorldUnit - Canvas.Size.Y) / 2);
-        float height = Math.Max(Least, beyond + Under);
-        if (height == laidFor) return;
-        laidFor = height;
+        var view = Camera.Main.View.Size * Canvas.UnitsPerWorldUnit;
+        float beyond = Math.Max(0, (view.Y - Canvas.Size.Y) / 2);
+        var size = new Vector2(Math.Max(Least, view.X), Math.Max(Least, beyond + Under));
+        if (size == laidFor) return;
+        laidFor = size;
 
-        Owner.Rect.Size = Owner.Rect.Size with { Y = height };
-        Owner.Rect.AnchoredPosition = new Vector2(0, Side * ((Canvas.Size.Y + height) / 2 - Under));
+        Owner.Rect.Size = size;
+        Owner.Rect.AnchoredPosition = new Vector2(0, Side * ((Canvas.Size.Y + size.Y) / 2 - Under));
     }
 }
