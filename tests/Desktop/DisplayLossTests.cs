@@ -5,7 +5,7 @@ using Garnolt.Playtest;
 
 namespace Garnolt.Desktop.Tests;
 
-/// <summary>No display is opened here: whatever the leaving asked of one would fail.</summary>
+/// <summary>The leaving that a lost display calls for, played where there never was a display.</summary>
 public sealed class DisplayLossTests : IDisposable
 {
     readonly HeadlessGame game = new();
@@ -13,7 +13,7 @@ public sealed class DisplayLossTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_lost_display_saves_what_was_earned_once_from_the_loop_thread_alone()
+    public void ALostDisplaySavesWhatWasEarnedOnceFromTheLoopThreadAlone()
     {
         game.Start(SavedGarden.Mid);
         string started = SavedMoney();
