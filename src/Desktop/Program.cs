@@ -72,9 +72,10 @@ static class Program
     static void LeaveWithoutDisplay(Leaving leaving, Run run)
     {
         leaving.Leave();
-        Log.Incident("The display went away; the game was saved and closed.");
+        // A save that could not be written has a line of its own.
+        Log.Incident("The display went away, and the game left as it does at a quit.");
         run.Dispose();
-        Console.Error.WriteLine($"{Device.AppId}: the display went away; the game was saved");
+        Console.Error.WriteLine($"{Device.AppId}: the display went away, and the game left as it does at a quit");
     }
 
     // The first drawing and the first text each take a good part of a second, which can pass while the window opens.
