@@ -4,7 +4,7 @@ namespace Garnolt.Desktop;
 /// Plays a run in the window, frame by frame, and tells it what becomes of the window and of the machine. Wherever the garden
 /// can be seen, focused or not, every frame is drawn; minimised or covered it plays on, every frame of it, undrawn.
 /// </summary>
-sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speaker speaker, QuitSignals signals)
+sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speaker speaker, QuitSignals signals, Leaving leaving)
 {
     readonly FramePacer pacer = new();
     readonly FramePlan plan = new(TimeProvider.System);
@@ -31,7 +31,7 @@ sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speak
             }
         }
 
-        run.Quit();
+        leaving.Leave();
     }
 
     void PlayFrame(float seconds, bool isDrawn)

@@ -59,8 +59,23 @@ static class Program
         Log.Info($"Drawing on {window.SurfaceName}, {sound} a sound device; the data is in {settings.Data}.");
 
         Scenes.Load(0);
-        new GameLoop(run, clock, window, speaker, signals).PlayUntilQuit();
+        var leaving = new Leaving(run);
+        using var loss = DisplayLoss.Watch(() => LeaveWithoutDisplay(leaving, run));
+        new GameLoop(run, clock, window, speaker, signals, leaving).PlayUntilQuit();
         if (settings.Verbose) Console.WriteLine($"Played {Clock.Frame} frames in {Clock.RealTime:0.0} seconds.");
+    }
+
+    /// <summary>
+    /// The display has gone, in the middle of a call to it: the game saves and its services close, and nothing that would reach
+    /// the display again is done. The process ends as soon as this returns.
+    /// </summary>
+    static void LeaveWithoutDisplay(Leaving leaving, Run run)
+    {
+        leaving.Leave();
+        // A save that could not be written has a line of its own.
+        Log.Incident("The display went away, and the game left as it does at a quit.");
+        run.Dispose();
+        Console.Error.WriteLine($"{Device.AppId}: the display went away, and the game left as it does at a quit");
     }
 
     // The first drawing and the first text each take a good part of a second, which can pass while the window opens.

@@ -109,6 +109,7 @@ public sealed class Run : IDisposable
         Steps.Perform(FrameStep.Arrange);
         var changed = canvas is null ? [] : Draw(canvas, canvasKeepsLastFrame, canvasPixels);
         Routines.Resume(endOfFrame: true);
+        Errors.Retry(Time.RealTotal);
         Guard(FrameEnded);
         return changed;
     }
@@ -140,7 +141,12 @@ public sealed class Run : IDisposable
 
     public void Focus(bool focused) => Broadcast(component => component.OnFocus(focused));
 
-    public void Quit() => Broadcast(component => component.OnQuit());
+    /// <summary>Tells the game that it ends, which saves it. What errors.log still lacks is tried once more.</summary>
+    public void Quit()
+    {
+        Broadcast(component => component.OnQuit());
+        Errors.Retry();
+    }
 
     /// <summary>Drops the run without telling the game, as a power cut does. A clean end calls <see cref="Quit"/> first.</summary>
     public void Dispose()

@@ -42,6 +42,28 @@ public sealed class RunTests : RunFixture
     }
 
     [Fact]
+    public void ALineThatTheDiskRefusesIsWrittenOnceItTakesIt()
+    {
+        string log = Path.Combine(DataFolder, "errors.log");
+        Directory.CreateDirectory(log);
+        Log.Incident("store.json: WriteFailed.");
+        Step(10);
+        Log.Incident("store.json: WriteFailed.");
+        Log.Incident("store.json: Restored.");
+
+        Directory.Delete(log);
+        Assert.False(File.Exists(log));
+        Step(60);
+        Assert.Equal(["store.json: WriteFailed.", "store.json: Restored."], File.ReadAllLines(log).Select(line => line[21..]));
+
+        Directory.Delete(DataFolder, recursive: true);
+        Log.Incident("store.json: Lost.");
+        Directory.CreateDirectory(DataFolder);
+        Run.Current.Quit();
+        Assert.Equal(["store.json: Lost."], File.ReadAllLines(log).Select(line => line[21..]));
+    }
+
+    [Fact]
     public void AFaultEndsTheRunIfItIsFatalOrTheHostIsStrict()
     {
         Run.Current.Post(() => throw new InvalidOperationException());

@@ -66,6 +66,8 @@ public sealed partial class Trial
         SetFull(false);
         Quit();
         RestartAndCompare("a quit with room on the disk again");
+        var log = Path.Combine(game.DataFolder, "errors.log");
+        Require(File.Exists(log) && File.ReadAllText(log).Contains(nameof(StorageTrouble.WriteFailed)), "errors.log lacks the failed writes");
 
         void SetFull(bool isFull)
         {

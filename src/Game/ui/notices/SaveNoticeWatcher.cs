@@ -1,13 +1,16 @@
 namespace Garnolt.Game;
 
-/// <summary>Tells the player what went wrong with the save, one message at a time, whenever the garden is in plain view.</summary>
+/// <summary>
+/// Tells the player what went wrong with the save, one message at a time, as soon as the garden shows: over whatever lies on it,
+/// dialogs and the tutorial too, since a write that fails loses what is played from then on.
+/// </summary>
 public sealed class SaveNoticeWatcher : Component
 {
     const float SecondsBetweenLooks = 1;
 
+    /// <summary>A message already in the popup keeps it until it is answered.</summary>
     static bool MaySpeak =>
         ViewManager.instance.currentView is { viewIndex: ViewIndex.uiMainMenu_Money }
-        && Stage.IsQuiet
         && !DialogManager.Instance.IsDialogOnScreen(DialogIndex.uiConfirm);
 
     protected override void Begin() => StartRoutine(Watch());
