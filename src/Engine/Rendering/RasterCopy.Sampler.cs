@@ -57,6 +57,8 @@ static unsafe partial class RasterCopy
             stride = source.RowBytes / sizeof(uint);
             (width, height, this.scale) = (source.Width, source.Height, scale);
             (a, b, d, e) = (inverse.ScaleX, inverse.SkewX, inverse.SkewY, inverse.ScaleY);
+
+            // A pixel's centre lies half a pixel across and down from its corner.
             c = inverse.TransX + (a + b) / 2;
             f = inverse.TransY + (d + e) / 2;
             (acrossInverse, downInverse) = (1 / a, 1 / d);
@@ -132,8 +134,8 @@ static unsafe partial class RasterCopy
         /// last: where it overlaps the block before it, it lays the very pixels that that block laid.
         /// </summary>
         /// <param name="u">At the first pixel, in 16.16 fixed point; <paramref name="v"/> the same.</param>
-        /// <remarks>Kept out of <see cref="Paint"/>: built into it, the loop of blocks ran three times slower, with the busy frames
-        /// of the bench at 4.0 to 5.1 ms instead of 1.4.</remarks>
+        /// <remarks>Kept out of <see cref="Paint"/>: built into it, the loop of blocks ran three times slower, the bench's busy
+        /// frames taking 4.0 to 4.4 ms instead of 1.3 to 1.4.</remarks>
         [MethodImpl(MethodImplOptions.NoInlining)]
         void Row<T>(uint* row, int from, int to, int u, int v, in Steps<T> steps) where T : unmanaged, IPixelVector<T>
         {
@@ -143,7 +145,8 @@ static unsafe partial class RasterCopy
                 return;
             }
 
-            // One place where a block is made, so that the block is built into the loop once.
+            // One place where a block is made, so that it is built into the loop once: with a second for the last block, the
+            // bench's busy frames took 1.95 ms instead of 1.35.
             int last = to - T.Count;
             var underLast = T.Load(row + last);
             for (int x = from; ; x = Math.Min(x + T.Count, last))
@@ -191,6 +194,8 @@ static unsafe partial class RasterCopy
                 (AcrossU, AcrossV) = (T.Indices * T.Create(du), T.Indices * T.Create(dv));
                 (Right, Bottom) = (T.Create(width * One - Half), T.Create(height * One - Half));
                 (LastColumn, LastLine, Stride) = (T.Create(width - 2), T.Create(height - 2), T.Create(stride));
+
+                // At most a column from one lane to the next, and less than a row from the first lane to the last.
                 ReadsRuns = Math.Abs((long)du) <= One && Math.Abs((long)dv) * (T.Count - 1) < One;
             }
         }
@@ -221,6 +226,7 @@ static unsafe partial class RasterCopy
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         void Block<T>(uint* target, T under, int u, int v, in Steps<T> steps) where T : unmanaged, IPixelVector<T>
         {
+            // Inside, a place lies from half a pixel before the first pixel's centre to half a pixel past the last's.
             var us = T.Create(u) + steps.AcrossU;
             var vs = T.Create(v) + steps.AcrossV;
             var inside = T.GreaterThan(us, T.Create(-Half - 1)) & T.LessThan(us, steps.Right)
@@ -308,6 +314,7 @@ static unsafe partial class RasterCopy
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         internal static (T First, T Weight) Pairs<T>(T places, T positions, T last) where T : unmanaged, IPixelVector<T>
         {
+            // The fraction's high byte, cleared where the place lies before the first.
             var weights = (positions >>> 8) & T.Create(0xFF);
             weights &= T.GreaterThan(places, T.Create(-1));
             weights = T.Select(T.GreaterThan(places, last), T.Create(Whole), weights);
