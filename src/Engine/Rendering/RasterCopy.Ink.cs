@@ -119,7 +119,9 @@ static unsafe partial class RasterCopy
             return (Clamped(Math.Floor(first), from, to), Clamped(Math.Floor(last) + 1, from, to));
         }
 
-        /// <summary>The nearest column from <paramref name="from"/> to <paramref name="to"/>; <paramref name="from"/> if there is none.</summary>
+        /// <summary>
+        /// The nearest column from <paramref name="from"/> to <paramref name="to"/>; <paramref name="from"/> if there is none.
+        /// </summary>
         static int Clamped(double column, int from, int to) => (int)Math.Max(Math.Min(column, to), from);
 
         [InlineArray(Sides)]

@@ -95,8 +95,8 @@ static unsafe partial class RasterCopy
         /// </summary>
         (int Origin, int From, int To) RowBounds(int y, SKRectI clip)
         {
-            var (acrossFirst, acrossLast) = Within(a, acrossInverse, b * y + c, width);
-            var (downFirst, downLast) = Within(d, downInverse, e * y + f, height);
+            var (acrossFirst, acrossLast) = ColumnsAlong(a, acrossInverse, b * y + c, width);
+            var (downFirst, downLast) = ColumnsAlong(d, downInverse, e * y + f, height);
             double first = Math.Max(reach.Left, Math.Max(acrossFirst, downFirst));
             double last = Math.Min(reach.Right, Math.Min(acrossLast, downLast));
             var (origin, end) = first < last ? ((int)first, (int)last) : (reach.Left, reach.Left);
@@ -106,7 +106,7 @@ static unsafe partial class RasterCopy
 
         /// <summary>The columns of a row whose centres fall within the raster along one of its sides, or a few more.</summary>
         /// <param name="start">Along the side, where the row's column 0 lies; <paramref name="slope"/> what a column adds.</param>
-        static (double First, double Last) Within(double slope, double slopeInverse, double start, int size)
+        static (double First, double Last) ColumnsAlong(double slope, double slopeInverse, double start, int size)
         {
             if (Math.Abs(slope) < 1e-12)
             {
@@ -217,8 +217,8 @@ static unsafe partial class RasterCopy
 
         /// <summary>Between two pixels; the weight of the second is in 256ths, less than one.</summary>
         static uint Mix(uint first, uint second, uint weight) =>
-            ((((first & Pair) * (256 - weight) + (second & Pair) * weight) >> 8) & Pair)
-            | ((((first >> 8) & Pair) * (256 - weight) + ((second >> 8) & Pair) * weight) & ~Pair);
+            ((((first & EvenBytes) * (256 - weight) + (second & EvenBytes) * weight) >> 8) & EvenBytes)
+            | ((((first >> 8) & EvenBytes) * (256 - weight) + ((second >> 8) & EvenBytes) * weight) & ~EvenBytes);
 
         /// <summary>A block of pixels, filtered and laid over the target's.</summary>
         /// <param name="under">The pixels that it is laid over.</param>
@@ -288,7 +288,9 @@ static unsafe partial class RasterCopy
 
         static int Clamped(int place, int last) => Math.Min(Math.Max(place, 0), last);
 
-        /// <summary>For each lane, its two neighbours in the row of the first of them and the two in the row below, a pair at a time.</summary>
+        /// <summary>
+        /// For each lane, its two neighbours in the row of the first of them and the two in the row below, a pair at a time.
+        /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         (T UpperLeft, T UpperRight, T LowerLeft, T LowerRight) PairNeighbours<T>(T left, T upper, in Steps<T> steps)
             where T : unmanaged, IPixelVector<T>

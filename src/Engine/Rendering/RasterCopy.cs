@@ -34,8 +34,8 @@ namespace Garnolt.Engine;
 /// </remarks>
 static unsafe partial class RasterCopy
 {
-    /// <summary>The two channels that lie in the low bytes of a pixel's halves, or, shifted down a byte, the other two.</summary>
-    const uint Pair = 0x00FF00FF;
+    /// <summary>The low byte of each half of a pixel: red and blue, the evens; shifted down a byte, green and alpha, the odds.</summary>
+    const uint EvenBytes = 0x00FF00FF;
 
     const uint Opaque = 0xFF000000;
 
@@ -72,7 +72,8 @@ static unsafe partial class RasterCopy
     };
 
     /// <summary>Each channel times so many 256ths, at most 256.</summary>
-    static uint Scaled(uint pixel, uint factor) => ((((pixel & Pair) * factor) >> 8) & Pair) | ((((pixel >> 8) & Pair) * factor) & ~Pair);
+    static uint Scaled(uint pixel, uint factor) =>
+        ((((pixel & EvenBytes) * factor) >> 8) & EvenBytes) | ((((pixel >> 8) & EvenBytes) * factor) & ~EvenBytes);
 
     /// <summary>The same for channels that each have a 16-bit lane of their own.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -81,16 +82,18 @@ static unsafe partial class RasterCopy
 
     /// <summary>Red and blue, each in a 16-bit half of its lane.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static T Evens<T>(T pixels) where T : unmanaged, IPixelVector<T> => pixels & T.Create(Pair);
+    static T Evens<T>(T pixels) where T : unmanaged, IPixelVector<T> => pixels & T.Create(EvenBytes);
 
     /// <summary>Green and alpha, each in a 16-bit half of its lane.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static T Odds<T>(T pixels) where T : unmanaged, IPixelVector<T> => (pixels >>> 8) & T.Create(Pair);
+    static T Odds<T>(T pixels) where T : unmanaged, IPixelVector<T> => (pixels >>> 8) & T.Create(EvenBytes);
 
     /// <summary>A premultiplied pixel laid over another.</summary>
     static uint Over(uint pixel, uint under) => pixel + Scaled(under, 256 - (pixel >> 24));
 
-    /// <summary>The same for pixels side by side, with each channel in a 16-bit lane of its own: red and blue, or green and alpha.</summary>
+    /// <summary>
+    /// The same for pixels side by side, with each channel in a 16-bit lane of its own: red and blue, or green and alpha.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static T Over<T>(T evens, T odds, T under) where T : unmanaged, IPixelVector<T>
     {
