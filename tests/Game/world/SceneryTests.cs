@@ -2,15 +2,22 @@ namespace Garnolt.Tests;
 
 public sealed class SceneryTests : IDisposable
 {
+    /// <summary>Nothing that the game draws is of this colour, so a pixel of it is the background showing through.</summary>
+    static readonly Color Bare = Color.Parse("#ff00ff");
+
     readonly HeadlessGame game = new();
 
     public void Dispose() => game.Dispose();
 
-    /// <summary>Tall, narrow, of the column's shape, nearly square, wide, very wide, and maximised on a small screen.</summary>
+    /// <summary>
+    /// Tall, narrow, of the column's shape, nearly square, wide, very wide, maximised on a small screen, and wider than the
+    /// whole picture.
+    /// </summary>
     public static TheoryData<int, int> Shapes => new()
     {
         { 540, 960 }, { 360, 640 }, { 400, 1100 }, { 720, 1600 }, { 500, 1000 }, { 600, 1000 }, { 800, 1000 }, { 900, 1000 },
         { 1100, 1150 }, { 1280, 1024 }, { 1280, 800 }, { 1600, 900 }, { 1920, 1080 }, { 2560, 1080 }, { 1280, 1100 },
+        { 1280, 533 }, { 1200, 320 },
     };
 
     [Theory]
@@ -46,6 +53,57 @@ public sealed class SceneryTests : IDisposable
             game.Step(2);
             var places = Shown().Select(piece => piece.Owner.Parent!.Get<SceneryRow>().Place).Distinct().Order();
             Assert.Equal(filled, places);
+        }
+    }
+
+    /// <summary>
+    /// Wider than the whole picture, flatter than the column can stand and the flattest the window allows on a wide screen, and
+    /// taller than a picture of sky and lawn that ends.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 533)]
+    [InlineData(1200, 320)]
+    [InlineData(7680, 320)]
+    [InlineData(180, 2200)]
+    [InlineData(180, 4000)]
+    public void The_land_reaches_every_edge_of_a_window_of_any_shape(int width, int height)
+    {
+        game.Start(SavedGarden.Mid);
+        NothingIsBare(width, height);
+    }
+
+    /// <summary>The picture behind which the game boots, in the shapes that the garden's own picture would not cover either.</summary>
+    [Theory]
+    [InlineData(180, 2200)]
+    [InlineData(180, 4000)]
+    [InlineData(4000, 2000)]
+    [InlineData(7680, 320)]
+    public void The_loading_picture_reaches_every_edge_of_a_window_of_any_shape(int width, int height)
+    {
+        game.Launch();
+        game.Step(5);
+        Assert.True(Scenes.Find<LoadingView>() is { Owner.IsActive: true });
+        // Until the garden is shown, the plain sky of the splash lies under the loading view, in place of the background.
+        Scenes.Find<SplashScene>()!.Owner.Get<UiFill>().Color = Bare;
+        NothingIsBare(width, height);
+    }
+
+    void NothingIsBare(int width, int height)
+    {
+        const int Shrink = 4;
+
+        Camera.Main.Background = Bare;
+        Screen.Size = new Vector2(width, height);
+        game.Step(2);
+
+        var picture = Camera.Main.Capture(width / Shrink, height / Shrink);
+        for (int y = 0; y < picture.Height; y++)
+        {
+            for (int x = 0; x < picture.Width; x++)
+            {
+                var pixel = picture.GetPixel(x, y);
+                Assert.False(pixel.R > 0.85f && pixel.G < 0.15f && pixel.B > 0.85f, $"bare at ({x * Shrink}, {y * Shrink})");
+            }
         }
     }
 

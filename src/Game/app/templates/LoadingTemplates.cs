@@ -5,11 +5,8 @@ namespace Garnolt.Game;
 /// <summary>The picture behind which the game boots.</summary>
 public static class LoadingTemplates
 {
-    /// <summary>How far the sky and the lawn go on above and below the picture, for a tall window.</summary>
-    const float Beyond = 2000;
-
-    /// <summary>They reach a little way over the picture, so that no seam shows.</summary>
-    const float Overlap = 2;
+    /// <summary>The least size of the plain sky and lawn beyond the picture, in canvas units.</summary>
+    const float PlainSide = 2000;
 
     /// <summary>The colour at the foot of the picture.</summary>
     static readonly Color lawn = Color.Parse("#58ad3f");
@@ -26,15 +23,14 @@ public static class LoadingTemplates
         .With(new UiAnimationElement { InSeconds = 0.1f, OutSeconds = 0.3f })
         .With(new LoadingView { viewIndex = ViewIndex.uiLoading });
 
-    /// <summary>The picture is wide enough for a wide window, and a tall one sees more sky and lawn.</summary>
-    static SceneObject Scene()
-    {
-        var scene = Picture("scene", "loading_scene").With(new ScaleToCover { OnlyWidth = true });
-        float width = scene.Rect.Width;
-        return scene.Holding(
-            Fill("sky", Palette.Sky).Anchored(Anchor.Top, Anchor.Bottom).Size(width, Beyond).At(0, -Overlap),
-            Fill("lawn", lawn).Anchored(Anchor.Bottom, Anchor.Top).Size(width, Beyond).At(0, Overlap));
-    }
+    /// <summary>The picture is wide enough for a wide window, and a tall one sees more sky and lawn, as far as it reaches.</summary>
+    static SceneObject Scene() => Node("scenery",
+        Plain("sky", Palette.Sky, side: 1),
+        Plain("lawn", lawn, side: -1),
+        Picture("scene", "loading_scene").With(new ScaleToCover { OnlyWidth = true }));
+
+    static SceneObject Plain(string name, Color color, int side) =>
+        Box(name, PlainSide, PlainSide, Fill("fill", color)).With(new PlainReach { Side = side, Least = PlainSide });
 
     static SceneObject Bar()
     {

@@ -53,13 +53,8 @@ public sealed partial class GardenProfileDialog
     {
         var profile = Owner.Find("profile");
         rankArea = profile.Find("rank");
-        rank1 = rankArea.Find("rank_1");
-        rank2 = rankArea.Find("rank_2");
-        rank3 = rankArea.Find("rank_3");
-        rankOther = rankArea.Find("rank_others");
-        avatar = profile.Find<UiImage>("avatar/icon_avatar");
-        frameGold = profile.Find<UiImage>("avatar/frame_gold");
-        frameNormal = profile.Find<UiImage>("avatar/frame_normal");
+        (rank1, rank2, rank3, rankOther) = RankBadge.In(rankArea);
+        (avatar, frameNormal, frameGold) = PlayerDisplay.AvatarOf(profile.Find("avatar"));
         avatar.Owner.Get<UiButton>().Clicked += () =>
         {
             if (CheatTopBox.Instance.IsTestDev) DialogManager.Instance.ShowDialog(DialogIndex.uiCheat);

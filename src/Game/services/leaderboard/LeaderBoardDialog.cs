@@ -72,13 +72,8 @@ public sealed class LeaderBoardDialog : BaseDialog
     {
         base.Create();
         var mainUser = Owner.Find("main_user");
-        m_mainUserRank1 = mainUser.Find("rank_1");
-        m_mainUserRank2 = mainUser.Find("rank_2");
-        m_mainUserRank3 = mainUser.Find("rank_3");
-        m_mainUserRank = mainUser.Find("rank_others");
-        m_mainUserAvatar = mainUser.Find<UiImage>("avatar/icon_avatar");
-        m_mainUserFrameNormal = mainUser.Find<UiImage>("avatar/frame_normal");
-        m_mainUserFrameGold = mainUser.Find<UiImage>("avatar/frame_gold");
+        (m_mainUserRank1, m_mainUserRank2, m_mainUserRank3, m_mainUserRank) = RankBadge.In(mainUser);
+        (m_mainUserAvatar, m_mainUserFrameNormal, m_mainUserFrameGold) = PlayerDisplay.AvatarOf(mainUser.Find("avatar"));
         m_mainUserIdText = mainUser.Find<UiText>("lblName");
         m_mainUserProductText = mainUser.Find<UiText>("sun_total/lblProduct");
         leaderBoardScrollViewAdapter = Owner.GetInChildren<UILeaderBoardScrollViewAdapter>();

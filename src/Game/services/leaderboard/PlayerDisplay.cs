@@ -19,6 +19,10 @@ static class PlayerDisplay
     public static void ShowScore(this UiText label, string score) =>
         label.Text = MathScript.instance.FormatNumber(MathScript.instance.IsAmount(score) ? score : "0");
 
+    /// <summary>The picture "icon_avatar" of an avatar, and its frames "frame_normal" and "frame_gold".</summary>
+    public static (UiImage Picture, UiImage Normal, UiImage Gold) AvatarOf(SceneObject avatar) =>
+        (avatar.Find<UiImage>("icon_avatar"), avatar.Find<UiImage>("frame_normal"), avatar.Find<UiImage>("frame_gold"));
+
     /// <summary>Shows the one of an avatar's two frames that the player has earned.</summary>
     public static void ShowFrame(UiImage normal, UiImage gold, bool isVip)
     {

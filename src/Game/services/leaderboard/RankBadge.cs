@@ -7,6 +7,10 @@ readonly record struct RankBadge(SceneObject First, SceneObject Second, SceneObj
 {
     const int LargestOwnRank = 999;
 
+    /// <summary>The badges "rank_1" to "rank_3" and "rank_others" under an object.</summary>
+    public static RankBadge In(SceneObject holder) =>
+        new(holder.Find("rank_1"), holder.Find("rank_2"), holder.Find("rank_3"), holder.Find("rank_others"));
+
     public void Hide()
     {
         foreach (var badge in (ReadOnlySpan<SceneObject>)[First, Second, Third, Other]) badge.SetActive(false);

@@ -34,11 +34,8 @@ public sealed partial class GameplayManager
                 rewardsInFlight.Add(reward);
                 FlyIcons(item, icons, onLanding: () => Land(reward, perIcon));
                 break;
-            case ITEM_ID.TIME_COLLECT or ITEM_ID.SUN_TIME:
-                GetReward(item, amount);
-                break;
             default:
-                GrantWithoutAmount(item);
+                GrantOther(item, amount, sun => GetReward(ITEM_ID.SUN, sun));
                 break;
         }
     }
@@ -62,11 +59,8 @@ public sealed partial class GameplayManager
                 PlayCollectSound(item);
                 FlyIcons(item, icons);
                 break;
-            case ITEM_ID.TIME_COLLECT or ITEM_ID.SUN_TIME:
-                GetReward(ITEM_ID.SUN, Amounts.Product(moneyPerSec, amout));
-                break;
             default:
-                GrantWithoutAmount(item);
+                GrantOther(item, amout, sun => GetReward(ITEM_ID.SUN, sun));
                 break;
         }
     }
@@ -79,11 +73,8 @@ public sealed partial class GameplayManager
                 Credit(item, amout);
                 PlayCollectSound(item);
                 break;
-            case ITEM_ID.TIME_COLLECT or ITEM_ID.SUN_TIME:
-                GetRewardInstantWithoutAnim(ITEM_ID.SUN, Amounts.Product(moneyPerSec, amout));
-                break;
             default:
-                GrantWithoutAmount(item);
+                GrantOther(item, amout, sun => GetRewardInstantWithoutAnim(ITEM_ID.SUN, sun));
                 break;
         }
     }
@@ -133,8 +124,13 @@ public sealed partial class GameplayManager
         BundleRewardMovement.Instance.FlyToCounter(
             currency, Vector2.Zero, icons, new BounceAnim(), new MoveLinearAndFade(0.5f, 0.5f), bounce, onLanding);
 
-    void GrantWithoutAmount(ITEM_ID item)
+    /// <summary>
+    /// Grants what is no currency: hours of income, as the sun that they earn now, paid in the caller's way of paying sun; the
+    /// next map; or a boost. Anything else, such as sun of no amount, brings nothing.
+    /// </summary>
+    void GrantOther(ITEM_ID item, string amount, Action<string> paySun)
     {
+        if (item is ITEM_ID.TIME_COLLECT or ITEM_ID.SUN_TIME) paySun(Amounts.Product(moneyPerSec, amount));
         if (item == ITEM_ID.POT_SPACE) ShelftManager.instance.UnlockNewPlace(1);
         if (item is >= ITEM_ID.GOLDEN_BOX and <= ITEM_ID.MEGA_TAP) GetRewardBoost(BoostID.GOLDEN_BOX + (item - ITEM_ID.GOLDEN_BOX));
     }

@@ -13,7 +13,13 @@ public static class Scenery
     /// <summary>In canvas units from the top of the column: where the horizon's trees stand, and how far past the column the mine's hill reaches.</summary>
     const float Horizon = 462, MineHillReach = 274;
 
-    /// <summary>How far the clouds travel to either side of the middle: past the edge of the widest window.</summary>
+    /// <summary>
+    /// In canvas units from the middle of the column: where the drawings beside it end, and how far apart the copies of the far
+    /// land that carry them on stand.
+    /// </summary>
+    const float BackdropReach = 1500, FarLandLength = 1072;
+
+    /// <summary>How far the clouds travel to either side of the middle: past the ends of the drawings beside the column.</summary>
     const float SkyReach = 1600;
 
     /// <summary>In canvas units from the top of the column. The high clouds show only in a window taller than the column.</summary>
@@ -22,7 +28,7 @@ public static class Scenery
     /// <summary>Sets the high clouds apart from the low ones, so that they do not drift as one.</summary>
     const float HighCloudsPhase = 900;
 
-    /// <summary>The side of the plain sky and lawn that continue the picture upwards and downwards.</summary>
+    /// <summary>The width of the plain sky and lawn that continue the picture upwards and downwards, and their least height.</summary>
     const float PlainSide = 2 * SkyReach;
 
     static readonly Color highSky = Color.Parse("#5fc0f2");
@@ -37,6 +43,8 @@ public static class Scenery
     public static SceneObject Backdrop() => Widgets("Backdrop",
             Plain("high_sky", highSky, side: 1),
             Plain("near_lawn", nearLawn, side: -1),
+            Far("far_left", "backdrop_far_left", side: -1),
+            Far("far_right", "backdrop_far_right", side: 1),
             Drawing("left", "backdrop_left"),
             Drawing("right", "backdrop_right"),
             Drawing("middle", "backdrop"),
@@ -150,9 +158,12 @@ public static class Scenery
             .With(PieceOf("scenery_bird", Scale, new Vector2(Reach, Rise), turns: true));
     }
 
-    /// <summary>It reaches a little way under the picture, so that no seam shows.</summary>
+    /// <summary>The land past the end of a side's drawing, for a window wider than the whole picture.</summary>
+    static SceneObject Far(string name, string drawing, int side) =>
+        Node(name).With(new FarLand { Side = side, Drawing = drawing, Start = BackdropReach, Length = FarLandLength });
+
     static SceneObject Plain(string name, Color color, int side) =>
-        Box(name, PlainSide, PlainSide, Fill("fill", color)).At(0, side * ((Canvas.Size.Y + PlainSide) / 2 - 2));
+        Box(name, PlainSide, PlainSide, Fill("fill", color)).With(new PlainReach { Side = side, Least = PlainSide });
 
     static bool IsFar(int number) => number % 2 == 1;
 

@@ -40,16 +40,11 @@ public sealed partial class LeaderBoardItemViewHolder
     {
         playerName = root.Find("lblName").GetInChildren<UiText>();
         playerScore = root.Find("sun_total").GetInChildren<UiText>();
-        displayTop1 = root.Find("rank_1");
-        displayTop2 = root.Find("rank_2");
-        displayTop3 = root.Find("rank_3");
-        displayOther = root.Find("rank_others");
+        (displayTop1, displayTop2, displayTop3, displayOther) = RankBadge.In(root);
         playerRank = displayOther.GetInChildren<UiText>();
         ownHighlight = root.Find("own_highlight");
         avatar = root.Find("avatar");
-        icon_avatar = avatar.Find<UiImage>("icon_avatar");
-        frame_Normal = avatar.Find<UiImage>("frame_normal");
-        frame_Gold = avatar.Find<UiImage>("frame_gold");
+        (icon_avatar, frame_Normal, frame_Gold) = PlayerDisplay.AvatarOf(avatar);
         avaDefault = icon_avatar.Sprite;
     }
 
