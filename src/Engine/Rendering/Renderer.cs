@@ -17,22 +17,13 @@ sealed class Renderer : IDisposable
     List<long> depths = [], lastDepths = [];
 
     readonly ChangedArea changed = new();
+    readonly PaintPlanner planner = new();
+    readonly Underlay underlay = new();
     readonly SKRegion clip = new();
     readonly SKPaint paint = new();
-    readonly List<int> starts = [], startOrder = [];
     readonly List<SKRectI> within = [];
     SKRectI[] boxes = [];
-    readonly List<(int Index, SKRectI Opaque)> hiding = [];
     List<Brushstroke> strokes = [], lastStrokes = [];
-
-    /// <summary>What lies under the veil, as it was painted; where it is stale; and what it was painted from.</summary>
-    SKBitmap? underlay;
-    SKCanvas? underlayCanvas;
-    PixelMemory underlayPixels;
-    bool underlayIsKnown;
-    readonly ChangedArea stale = new(), underChanged = new();
-    List<Brushstroke> lastUnder = [], underNow = [];
-    readonly List<SKRectI> seenThrough = [];
     (SKSizeI Size, SKColor Background)? lastFrame;
     long frame = 1;
 
@@ -67,7 +58,7 @@ sealed class Renderer : IDisposable
         foreach (var (_, index) in order) Note(items[index], worldToPixel);
 
         var size = new SKSizeI((int)pixelSize.X, (int)pixelSize.Y);
-        var thisFrame = (size, camera.Background.ToSkia());
+        (SKSizeI Size, SKColor Background) thisFrame = (size, camera.Background.ToSkia());
         bool isRetouch = canvasKeepsLastFrame && lastFrame == thisFrame;
 
         // Until this frame is whole on the canvas, the next cannot build on it.
@@ -77,11 +68,13 @@ sealed class Renderer : IDisposable
         else changed.SetWhole(size);
 
         int veil = isRetouch && pixels is not null ? FindVeil(size) : -1;
-        if (veil < 0) underlayIsKnown = false;
-        if (changed.Rectangles.Count > 0)
+        if (veil < 0) underlay.Forget();
+        var rectangles = changed.Rectangles;
+        if (rectangles.Count > 0)
         {
-            if (veil > 0) PaintVeiled(canvas, pixels!.Value, thisFrame.Item2, veil, size);
-            else Paint(canvas, pixels, thisFrame.Item2, isRetouch);
+            var plan = planner.Plan(CollectionsMarshal.AsSpan(strokes), pixels, rectangles);
+            if (veil > 0) underlay.Paint(this, canvas, pixels!.Value, thisFrame.Background, size, strokes, veil, rectangles, plan);
+            else PaintStrokes(canvas, pixels, thisFrame.Background, rectangles, plan, plan.Least, strokes.Count, isRetouch);
         }
         bool hasLines = DebugLines.Paint(canvas, worldToPixel);
         if (hasLines) changed.SetWhole(size);
@@ -97,7 +90,7 @@ sealed class Renderer : IDisposable
     {
         foreach (var stroke in lastStrokes) stroke.Release();
         painter.Dispose();
-        ForgetUnderlay();
+        underlay.Dispose();
         clip.Dispose();
         paint.Dispose();
     }
@@ -117,30 +110,26 @@ sealed class Renderer : IDisposable
         catch (Exception error) when (item.Graphic.Owner.Run.Survives(error)) { }
     }
 
-    void Paint(SKCanvas canvas, PixelMemory? pixels, SKColor background, bool isRetouch)
+    /// <summary>
+    /// Paints the strokes from <paramref name="first"/> up to <paramref name="end"/> into those rectangles, each from the stroke
+    /// that the plan gives it; below 0, the clear first, where it is seen.
+    /// </summary>
+    /// <param name="first">The plan's least start; or, over a layer already copied in, such as what lies under a veil, the
+    /// first stroke above it.</param>
+    internal void PaintStrokes(SKCanvas canvas, PixelMemory? pixels, SKColor background, IReadOnlyList<SKRectI> rectangles,
+        PaintPlan plan, int first, int end, bool isRetouch)
     {
-        var rectangles = changed.Rectangles;
-        int first = FindStarts(pixels, rectangles, strokes.Count);
-        PaintFrom(canvas, pixels, background, rectangles, first, strokes.Count, isRetouch);
-    }
-
-    /// <summary>Paints the strokes up to the end into those rectangles, each from the stroke that <see cref="starts"/> gives it.</summary>
-    void PaintFrom(SKCanvas canvas, PixelMemory? pixels, SKColor background, IReadOnlyList<SKRectI> rectangles, int first, int end,
-        bool isRetouch)
-    {
-        OrderStarts(rectangles.Count);
         int restorePoint = canvas.Save();
         try
         {
-            if (isRetouch) canvas.ClipRegion(Region(rectangles, rectangles.Count));
+            if (isRetouch) canvas.ClipRegion(Region(rectangles, plan, rectangles.Count));
 
             // What lies under an opaque raster that covers a rectangle is never seen there: neither the clear nor earlier strokes.
-            if (first < 0) ClearWhereSeen(canvas, background, rectangles);
+            if (first < 0) ClearWhereSeen(canvas, background, rectangles, plan);
             canvas.Save();
             var strokeClip = SKRect.Empty;
             int clipSeen = -1;
             var areas = Boxes(rectangles);
-            var startOf = CollectionsMarshal.AsSpan(starts);
             var all = CollectionsMarshal.AsSpan(strokes);
             for (int i = Math.Max(first, 0), seen = 0; i < end; i++)
             {
@@ -149,18 +138,18 @@ sealed class Renderer : IDisposable
                 within.Clear();
                 for (int r = 0; r < areas.Length; r++)
                 {
-                    if (startOf[r] <= i && areas[r].IntersectsWith(bounds)) within.Add(areas[r]);
+                    if (plan.Starts[r] <= i && areas[r].IntersectsWith(bounds)) within.Add(areas[r]);
                 }
 
                 if (within.Count == 0 || pixels is { } memory && stroke.CopyInto(memory, within)) continue;
 
                 // While some rectangles are still hidden from it by a later stroke, it is clipped to the others.
-                while (seen < startOrder.Count && starts[startOrder[seen]] <= i) seen++;
+                seen = plan.BegunBy(i, seen);
                 if (seen != clipSeen || stroke.Clip != strokeClip)
                 {
                     canvas.Restore();
                     canvas.Save();
-                    if (seen < rectangles.Count) canvas.ClipRegion(Region(rectangles, seen));
+                    if (seen < rectangles.Count) canvas.ClipRegion(Region(rectangles, plan, seen));
                     canvas.ClipRect(strokeClip = stroke.Clip);
                     clipSeen = seen;
                 }
@@ -172,57 +161,6 @@ sealed class Renderer : IDisposable
         {
             canvas.RestoreToCount(restorePoint);
         }
-    }
-
-    /// <summary>
-    /// Behind a veil, such as the dim under a dialog, the strokes under it are kept painted in a layer of their own, mended only
-    /// where they change and where the veil lets them be seen: while the veil fades or what lies on it moves, the garden under
-    /// it is copied, not painted again.
-    /// </summary>
-    void PaintVeiled(SKCanvas canvas, in PixelMemory pixels, SKColor background, int veil, SKSizeI size)
-    {
-        if (underlay is null || underlay.Width != size.Width || underlay.Height != size.Height || underlay.ColorType != pixels.ColorType)
-        {
-            ForgetUnderlay();
-            underlay = new SKBitmap(new SKImageInfo(size.Width, size.Height, pixels.ColorType, pixels.AlphaType));
-            underlayCanvas = new SKCanvas(underlay);
-            using var memory = underlay.PeekPixels();
-            underlayPixels = PixelMemory.Of(memory);
-        }
-
-        var underPixels = underlayPixels;
-        underNow.Clear();
-        underNow.AddRange(CollectionsMarshal.AsSpan(strokes)[..veil]);
-        if (underlayIsKnown)
-        {
-            underChanged.Find(lastUnder, underNow, size, underPixels);
-            stale.Add(underChanged.Rectangles);
-        }
-        else stale.SetWhole(size);
-
-        (lastUnder, underNow) = (underNow, lastUnder);
-        underlayIsKnown = true;
-
-        // Where the veil lets the strokes under it be seen, they are mended in their layer where needed, and copied.
-        var rectangles = changed.Rectangles;
-        FindStarts(pixels, rectangles, strokes.Count);
-        seenThrough.Clear();
-        for (int r = 0; r < rectangles.Count; r++)
-        {
-            if (starts[r] < veil) seenThrough.Add(rectangles[r]);
-        }
-
-        stale.Take(seenThrough);
-        if (stale.Rectangles.Count > 0)
-        {
-            var mended = stale.Rectangles;
-            PaintFrom(underlayCanvas!, underPixels, background, mended, FindStarts(underPixels, mended, veil), veil, isRetouch: true);
-            FindStarts(pixels, rectangles, strokes.Count);
-        }
-
-        foreach (var rectangle in seenThrough) Copy(underPixels, pixels, rectangle);
-        for (int r = 0; r < starts.Count; r++) starts[r] = Math.Max(starts[r], veil);
-        PaintFrom(canvas, pixels, background, rectangles, veil, strokes.Count, isRetouch: true);
     }
 
     /// <summary>The last stroke that fills all of the canvas and lets what lies under it show, if any does, or -1.</summary>
@@ -237,28 +175,11 @@ sealed class Renderer : IDisposable
         return -1;
     }
 
-    static unsafe void Copy(in PixelMemory from, in PixelMemory into, SKRectI rectangle)
+    void ClearWhereSeen(SKCanvas canvas, SKColor background, IReadOnlyList<SKRectI> rectangles, PaintPlan plan)
     {
-        for (int y = rectangle.Top; y < rectangle.Bottom; y++)
-        {
-            var source = new ReadOnlySpan<uint>((uint*)(from.Address + (nint)y * from.RowBytes) + rectangle.Left, rectangle.Width);
-            source.CopyTo(new Span<uint>((uint*)(into.Address + (nint)y * into.RowBytes) + rectangle.Left, rectangle.Width));
-        }
-    }
-
-    void ForgetUnderlay()
-    {
-        underlayCanvas?.Dispose();
-        underlay?.Dispose();
-        (underlay, underlayCanvas, underlayIsKnown) = (null, null, false);
-    }
-
-    void ClearWhereSeen(SKCanvas canvas, SKColor background, IReadOnlyList<SKRectI> rectangles)
-    {
-        int seen = 0;
-        while (seen < startOrder.Count && starts[startOrder[seen]] < 0) seen++;
+        int seen = plan.BegunBy(-1);
         canvas.Save();
-        if (seen < rectangles.Count) canvas.ClipRegion(Region(rectangles, seen));
+        if (seen < rectangles.Count) canvas.ClipRegion(Region(rectangles, plan, seen));
         canvas.Clear(background);
         canvas.Restore();
     }
@@ -272,54 +193,11 @@ sealed class Renderer : IDisposable
     }
 
     /// <summary>The first so many rectangles in the order of their starts, as one region.</summary>
-    SKRegion Region(IReadOnlyList<SKRectI> rectangles, int count)
+    SKRegion Region(IReadOnlyList<SKRectI> rectangles, PaintPlan plan, int count)
     {
         clip.SetEmpty();
-        for (int k = 0; k < count; k++) clip.Op(rectangles[startOrder[k]], SKRegionOperation.Union);
+        for (int k = 0; k < count; k++) clip.Op(rectangles[plan.Order[k]], SKRegionOperation.Union);
         return clip;
-    }
-
-    /// <summary>
-    /// For each rectangle the last stroke that hides all of it, from which on it is painted, or -1 where the clear is seen.
-    /// Few strokes can hide anything, so those are found once and not for every rectangle.
-    /// </summary>
-    /// <returns>The least of them.</returns>
-    int FindStarts(PixelMemory? pixels, IReadOnlyList<SKRectI> rectangles, int end)
-    {
-        hiding.Clear();
-        for (int i = 0; pixels is { } target && i < end; i++)
-        {
-            var opaque = strokes[i].OpaquePart(target);
-            if (!opaque.IsEmpty) hiding.Add((i, opaque));
-        }
-
-        starts.Clear();
-        int least = int.MaxValue;
-        foreach (var rectangle in rectangles)
-        {
-            int start = -1;
-            for (int h = hiding.Count - 1; h >= 0 && start < 0; h--)
-            {
-                if (hiding[h].Opaque.Contains(rectangle)) start = hiding[h].Index;
-            }
-
-            starts.Add(start);
-            least = Math.Min(least, start);
-        }
-
-        return least;
-    }
-
-    /// <summary>The rectangles by their starts, by insertion: stable, with no comparer to allocate, and there are a few dozen at most.</summary>
-    void OrderStarts(int count)
-    {
-        startOrder.Clear();
-        for (int r = 0; r < count; r++)
-        {
-            int at = startOrder.Count;
-            while (at > 0 && starts[startOrder[at - 1]] > starts[r]) at--;
-            startOrder.Insert(at, r);
-        }
     }
 
     /// <param name="isMasked">Whether a mask above narrows the clip, which then hides most rows of a long list.</param>

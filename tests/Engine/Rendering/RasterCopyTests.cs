@@ -199,7 +199,7 @@ public sealed class RasterCopyTests
             var positions = places.Select(place => place * (1 << 16) + 0x4000).ToArray();
             fixed (int* at = places, within = positions)
             {
-                var (first, weight) = RasterCopy.Copy.Pairs(T.Load((uint*)at), T.Load((uint*)within), T.Create(38));
+                var (first, weight) = RasterCopy.Sampler.Pairs(T.Load((uint*)at), T.Load((uint*)within), T.Create(38));
                 var result = (First: new int[T.Count], Weight: new int[T.Count]);
                 fixed (int* firstAt = result.First, weightAt = result.Weight)
                 {
