@@ -27,15 +27,29 @@ public sealed class SafeFile(string path, Disk disk, Func<DateTime> now, Action<
     /// Prefers a sound backup that fits to a sound file that does not: a file written as one of a pair whose other half never reached
     /// the disk. Without a backup that fits, the file is taken all the same.
     /// </param>
-    public T? Read<T>(Func<byte[], T> parse, Func<T, bool>? isSound = null, Func<T, bool>? fits = null) where T : class
+    /// <param name="isWhole">
+    /// Tells a content that holds all that every write of it holds. One that does not is damage where the backup is sound and whole:
+    /// it is set aside for the backup. Else it is taken as it stands, since it may come from before the first write of what it lacks.
+    /// </param>
+    public T? Read<T>(Func<byte[], T> parse, Func<T, bool>? isSound = null, Func<T, bool>? fits = null, Func<T, bool>? isWhole = null)
+        where T : class
     {
         var findings = new Findings<T>(isSound);
         unreadable.Clear();
         if (TryRead(path, parse, findings) is { } content)
         {
+            if (isWhole is not null && !isWhole(content) && TryRead(backupPath, parse, new Findings<T>(isSound)) is { } whole
+                && isWhole(whole))
+            {
+                unreadable.Add(path);
+                Report(StorageTrouble.Restored, new InvalidDataException($"{Path.GetFileName(path)} lacks what every write holds."));
+                Attempt(SetAsideUnreadable);
+                return whole;
+            }
+            unreadable.Clear(); // A backup that is no use here is replaced by the next write, as it always is.
             if (fits is null || fits(content)) return content;
             var older = TryRead(backupPath, parse, new Findings<T>(isSound));
-            unreadable.Clear(); // A backup that is no use here is replaced by the next write, as it always is.
+            unreadable.Clear();
             return older is not null && fits(older) ? older : content;
         }
 
