@@ -30,7 +30,8 @@ public sealed class KeyValueStore(SafeFile file)
     /// the backup.
     /// </summary>
     /// <param name="takesOtherKinds">
-    /// Has a value that is not a text count as one to be mended, which reads as the fallback, instead of spoiling the whole file.
+    /// Has a value that is not a text count as one to be mended, which reads as the fallback, instead of spoiling the whole file. It
+    /// is dropped, so that the next write clears it.
     /// </param>
     /// <param name="isAlwaysWritten">
     /// Has a file without a text under this key count as damaged where its backup has one: every write holds it, and only a file
@@ -65,7 +66,12 @@ public sealed class KeyValueStore(SafeFile file)
 
     Entries Load()
     {
-        return file.Read(Parse, Check, isWhole: HoldsWhatEveryWriteHolds) ?? [];
+        var entries = file.Read(Parse, Check, isWhole: HoldsWhatEveryWriteHolds) ?? [];
+        foreach (var (key, (_, takesOtherKinds, _)) in checks)
+        {
+            if (takesOtherKinds && entries.TryGetValue(key, out var value) && value is not string) entries.Remove(key);
+        }
+        return entries;
     }
 
     bool HoldsWhatEveryWriteHolds(Entries entries) =>

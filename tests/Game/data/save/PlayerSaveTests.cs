@@ -276,6 +276,17 @@ public sealed class PlayerSaveTests : SaveFixture
 
         Assert.Equal((7, "0"), (save.GetLevel(), UnclaimedEarnings.Money));
         Assert.Equal(["str_save_mended"], Notices());
+
+        // Told once: the next write clears the entry.
+        save.ForceSave();
+        for (var start = 0; start < 2; start++)
+        {
+            Start().ForceSave();
+            Assert.Empty(Notices());
+        }
+
+        Assert.Equal(2, Directory.GetFiles(PathOf(""), "store.json*.damaged-*").Length);
+        Assert.False(JsonNode.Parse(File.ReadAllText(PathOf("store.json")))!.AsObject().ContainsKey("OfflineEarnings"));
     }
 
     [Fact]
