@@ -17,6 +17,12 @@ public sealed class SafeFile(string path, Disk disk, Func<DateTime> now, Action<
 
     bool writesAreFailing;
 
+    /// <summary>
+    /// The file was written as one of a pair whose other half never reached the disk, and its backup was read instead. The next write
+    /// puts its own content in the file's place without making the file the backup, which stays the last copy that fits.
+    /// </summary>
+    bool isUnfinished;
+
     /// <summary>Reads the file, or else its backup; null when neither is there or usable.</summary>
     /// <param name="parse">Rejects a content by throwing.</param>
     /// <param name="isSound">
@@ -25,7 +31,7 @@ public sealed class SafeFile(string path, Disk disk, Func<DateTime> now, Action<
     /// </param>
     /// <param name="fits">
     /// Prefers a sound backup that fits to a sound file that does not: a file written as one of a pair whose other half never reached
-    /// the disk. Without a backup that fits, the file is taken all the same.
+    /// the disk. Without a backup that fits, the file is taken all the same. A file passed over for its backup never becomes the backup.
     /// </param>
     /// <param name="isWhole">
     /// Tells a content that holds all that every write of it holds. One that does not is damage where the backup is sound and whole:
@@ -36,6 +42,7 @@ public sealed class SafeFile(string path, Disk disk, Func<DateTime> now, Action<
     {
         var findings = new Findings<T>(isSound);
         unreadable.Clear();
+        isUnfinished = false;
         if (TryRead(path, parse, findings) is { } content)
         {
             if (isWhole is not null && !isWhole(content) && TryRead(backupPath, parse, new Findings<T>(isSound)) is { } whole
@@ -46,11 +53,13 @@ public sealed class SafeFile(string path, Disk disk, Func<DateTime> now, Action<
                 Attempt(SetAsideUnreadable);
                 return whole;
             }
-            unreadable.Clear(); // A backup that is no use here is replaced by the next write, as it always is.
+            unreadable.Clear();
             if (fits is null || fits(content)) return content;
             var older = TryRead(backupPath, parse, new Findings<T>(isSound));
-            unreadable.Clear();
-            return older is not null && fits(older) ? older : content;
+            unreadable.Clear(); // A backup that is no use here is replaced by the next write, as it always is.
+            if (older is null || !fits(older)) return content;
+            isUnfinished = true;
+            return older;
         }
 
         var backup = TryRead(backupPath, parse, findings);
@@ -68,11 +77,13 @@ public sealed class SafeFile(string path, Disk disk, Func<DateTime> now, Action<
         {
             SetAsideUnreadable();
             disk.Write(tempPath, content);
-            if (File.Exists(path)) disk.Replace(tempPath, path, backupPath);
-            else disk.Move(tempPath, path);
+            if (!File.Exists(path)) disk.Move(tempPath, path);
+            else if (isUnfinished) disk.Overwrite(tempPath, path);
+            else disk.Replace(tempPath, path, backupPath);
         });
         if (error is not null && !writesAreFailing) Report(StorageTrouble.WriteFailed, error);
         writesAreFailing = error is not null;
+        isUnfinished &= writesAreFailing;
         return !writesAreFailing;
     }
 

@@ -67,18 +67,21 @@ public sealed class SafeFileTests : StorageFixture
         Assert.Equal(nextBackup, File.Exists(FilePath + ".bak") ? File.ReadAllText(FilePath + ".bak") : null);
     }
 
-    /// <summary>A content fits when it holds a 2, as the half of a pair that the other half was written with.</summary>
+    /// <summary>
+    /// A content fits when it holds a 2, as the half of a pair that the other half was written with. A file passed over for its backup
+    /// never becomes the backup: a second cut would leave no copy that fits.
+    /// </summary>
     [Theory]
-    [InlineData("[2]", "[1]", "[2]", null)]
-    [InlineData("[1]", "[2]", "[2]", null)]
-    [InlineData("[1]", "[0]", "[1]", null)]
-    [InlineData("[1]", null, "[1]", null)]
-    [InlineData("[1]", "junk", "[1]", null)]
-    [InlineData("[1]", "[2?]", "[1]", null)]
-    [InlineData("[1?]", "[2]", "[2]", StorageTrouble.Restored)]
-    [InlineData("junk", "[1]", "[1]", StorageTrouble.Restored)]
+    [InlineData("[2]", "[1]", "[2]", null, "[2]")]
+    [InlineData("[1]", "[2]", "[2]", null, "[2]")]
+    [InlineData("[1]", "[0]", "[1]", null, "[1]")]
+    [InlineData("[1]", null, "[1]", null, "[1]")]
+    [InlineData("[1]", "junk", "[1]", null, "[1]")]
+    [InlineData("[1]", "[2?]", "[1]", null, "[1]")]
+    [InlineData("[1?]", "[2]", "[2]", StorageTrouble.Restored, "[2]")]
+    [InlineData("junk", "[1]", "[1]", StorageTrouble.Restored, "[1]")]
     public void A_sound_backup_that_fits_is_preferred_to_a_sound_file_that_does_not_and_nothing_is_set_aside_for_it(
-        string main, string? backup, string expected, StorageTrouble? trouble)
+        string main, string? backup, string expected, StorageTrouble? trouble, string nextBackup)
     {
         File.WriteAllText(FilePath, main);
         if (backup is not null) File.WriteAllText(FilePath + ".bak", backup);
@@ -89,6 +92,7 @@ public sealed class SafeFileTests : StorageFixture
 
         Assert.Equal(trouble, Troubles.Cast<StorageTrouble?>().SingleOrDefault());
         Assert.Equal(trouble is null ? [] : [main], SetAsideTexts);
+        Assert.Equal(("[next]", nextBackup), (File.ReadAllText(FilePath), File.ReadAllText(FilePath + ".bak")));
     }
 
     [Fact]
