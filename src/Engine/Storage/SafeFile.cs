@@ -18,10 +18,10 @@ public sealed class SafeFile(string path, Disk disk, Func<DateTime> now, Action<
     bool writesAreFailing;
 
     /// <summary>
-    /// The file was written as one of a pair whose other half never reached the disk, and its backup was read instead. The next write
-    /// puts its own content in the file's place without making the file the backup, which stays the last copy that fits.
+    /// The file must not become the backup: it was written as one of a pair whose other half never reached the disk and its backup
+    /// was read instead, which stays the last copy that fits; or it is to be mended. The next write puts its own content in its place.
     /// </summary>
-    bool isUnfinished;
+    bool staysOutOfBackup;
 
     /// <summary>Reads the file, or else its backup; null when neither is there or usable.</summary>
     /// <param name="parse">Rejects a content by throwing.</param>
@@ -42,7 +42,7 @@ public sealed class SafeFile(string path, Disk disk, Func<DateTime> now, Action<
     {
         var findings = new Findings<T>(isSound);
         unreadable.Clear();
-        isUnfinished = false;
+        staysOutOfBackup = false;
         if (TryRead(path, parse, findings) is { } content)
         {
             if (isWhole is not null && !isWhole(content) && TryRead(backupPath, parse, new Findings<T>(isSound)) is { } whole
@@ -58,13 +58,22 @@ public sealed class SafeFile(string path, Disk disk, Func<DateTime> now, Action<
             var older = TryRead(backupPath, parse, new Findings<T>(isSound));
             unreadable.Clear(); // A backup that is no use here is replaced by the next write, as it always is.
             if (older is null || !fits(older)) return content;
-            isUnfinished = true;
+            staysOutOfBackup = true;
             return older;
         }
 
         var backup = TryRead(backupPath, parse, findings);
         if (backup is not null) Report(StorageTrouble.Restored, findings.FirstError);
-        else if ((backup = findings.Mendable) is not null) Report(StorageTrouble.Mended, findings.FirstError);
+        else if ((backup = findings.Mendable) is not null)
+        {
+            Report(StorageTrouble.Mended, findings.FirstError);
+
+            // Only a copy is set aside: a start cut before the next write must find the content to mend again, not nothing.
+            var mended = findings.MendableFile!;
+            unreadable.Remove(mended);
+            Attempt(() => disk.Write(FreeDatedName(mended), disk.Read(mended)));
+            staysOutOfBackup = mended == path;
+        }
         else if (findings.FirstError is not null) Report(StorageTrouble.Lost, findings.FirstError);
         Attempt(SetAsideUnreadable);
         return backup;
@@ -78,12 +87,12 @@ public sealed class SafeFile(string path, Disk disk, Func<DateTime> now, Action<
             SetAsideUnreadable();
             disk.Write(tempPath, content);
             if (!File.Exists(path)) disk.Move(tempPath, path);
-            else if (isUnfinished) disk.Overwrite(tempPath, path);
+            else if (staysOutOfBackup) disk.Overwrite(tempPath, path);
             else disk.Replace(tempPath, path, backupPath);
         });
         if (error is not null && !writesAreFailing) Report(StorageTrouble.WriteFailed, error);
         writesAreFailing = error is not null;
-        isUnfinished &= writesAreFailing;
+        staysOutOfBackup &= writesAreFailing;
         return !writesAreFailing;
     }
 
@@ -94,7 +103,7 @@ public sealed class SafeFile(string path, Disk disk, Func<DateTime> now, Action<
         {
             var content = parse(disk.Read(file));
             if (findings.IsSound?.Invoke(content) ?? true) return content;
-            findings.Mendable ??= content;
+            if (findings.Mendable is null) (findings.Mendable, findings.MendableFile) = (content, file);
             findings.FirstError ??= new InvalidDataException($"{Path.GetFileName(file)} holds values that cannot be used as they stand.");
         }
         catch (Exception error) // Parsers have many ways to refuse garbage, and all of them mean the same here.
@@ -142,5 +151,7 @@ public sealed class SafeFile(string path, Disk disk, Func<DateTime> now, Action<
 
         /// <summary>The first content that was readable but not sound.</summary>
         public T? Mendable { get; set; }
+
+        public string? MendableFile { get; set; }
     }
 }

@@ -50,9 +50,9 @@ public sealed class SafeFileTests : StorageFixture
     [InlineData("[cut", "junk", null, StorageTrouble.Lost, "[cut junk", null)]
     [InlineData("[odd?]", "[good]", "[good]", StorageTrouble.Restored, "[odd?]", "[good]")]
     [InlineData("[odd?]", "[odd?!]", "[odd?]", StorageTrouble.Mended, "[odd?!] [odd?]", null)]
-    [InlineData("[cut", "[odd?]", "[odd?]", StorageTrouble.Mended, "[cut [odd?]", null)]
+    [InlineData("[cut", "[odd?]", "[odd?]", StorageTrouble.Mended, "[cut [odd?]", "[odd?]")]
     [InlineData("[odd?]", null, "[odd?]", StorageTrouble.Mended, "[odd?]", null)]
-    public void Unreadable_files_and_those_to_be_mended_are_set_aside_and_never_become_the_backup(
+    public void Unreadable_files_and_copies_of_those_to_be_mended_are_set_aside_and_none_becomes_the_backup(
         string? main, string? backup, string? expected, StorageTrouble? trouble, string setAside, string? nextBackup)
     {
         if (main is not null) File.WriteAllText(FilePath, main);
@@ -65,6 +65,19 @@ public sealed class SafeFileTests : StorageFixture
         Assert.Equal(trouble, Troubles.Cast<StorageTrouble?>().SingleOrDefault());
         Assert.Equal(setAside, string.Join(' ', SetAsideTexts));
         Assert.Equal(nextBackup, File.Exists(FilePath + ".bak") ? File.ReadAllText(FilePath + ".bak") : null);
+    }
+
+    /// <summary>A start cut before the next write must find the content to mend again: only a copy of it is set aside.</summary>
+    [Theory]
+    [InlineData("[odd?]", "[odd?!]")]
+    [InlineData("[cut", "[odd?]")]
+    public void A_file_to_be_mended_stays_in_place_until_a_write_replaces_it(string main, string backup)
+    {
+        File.WriteAllText(FilePath, main);
+        File.WriteAllText(FilePath + ".bak", backup);
+        Open().Read(Parse, content => !content.Contains('?'));
+
+        Assert.Equal("[odd?]", Open().Read(Parse, content => !content.Contains('?')));
     }
 
     /// <summary>
