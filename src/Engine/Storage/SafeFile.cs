@@ -79,6 +79,9 @@ public sealed class SafeFile(string path, Disk disk, Func<DateTime> now, Action<
         return backup;
     }
 
+    /// <summary>Keeps the file as it now stands out of the backup: the other half of the pair it was written with failed.</summary>
+    public void KeepOutOfBackup() => staysOutOfBackup = true;
+
     /// <summary>Replaces the content and tells whether that worked. A run of failures is reported once.</summary>
     public bool Write(byte[] content)
     {

@@ -41,6 +41,9 @@ public sealed partial class DataAPIManager : Component
     /// </summary>
     public event Action<int>? WritingAlongside;
 
+    /// <summary>Raised in a write whose record failed to reach the disk, after the records beside it were written.</summary>
+    public event Action? RecordNotWritten;
+
     /// <summary>Raised after each write.</summary>
     public event Action? AfterWrite;
 
@@ -123,7 +126,7 @@ public sealed partial class DataAPIManager : Component
             WriteNumber = unchecked(Math.Max(WriteNumber, highestNumberOnDisk) + 1);
             Store.SetInt(WriteNumberKey, WriteNumber);
             WritingAlongside?.Invoke(WriteNumber);
-            dataController.SaveLocalData();
+            if (!dataController.SaveLocalData()) RecordNotWritten?.Invoke();
             AfterWrite?.Invoke();
         }
     }

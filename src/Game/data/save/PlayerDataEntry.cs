@@ -25,10 +25,11 @@ public static class PlayerDataEntry
 
     public static PlayerData? Read() => Parse(Store.GetString(Key));
 
-    public static void Write(PlayerData record)
+    /// <summary>Writes the record, and tells whether it reached the disk.</summary>
+    public static bool Write(PlayerData record)
     {
         Store.SetString(Key, RecordJson.Print(record));
-        Store.Save();
+        return Store.Save();
     }
 
     static PlayerData? Parse(string text)

@@ -23,6 +23,9 @@ public sealed partial class LocalStatisticsTracker : Singleton_Template<LocalSta
     public Encoding? encoding;
     public SaveFolder savePath = SaveFolder.PersistentData;
     TrackingData? trackingData;
+
+    /// <summary>Whether the last write of the player record wrote this record too.</summary>
+    bool isWrittenAlongside;
     public bool loadOnStart = true;
     public string identifier = FileName;
 
@@ -57,7 +60,16 @@ public sealed partial class LocalStatisticsTracker : Singleton_Template<LocalSta
     public void Load()
     {
         var player = DataAPIManager.instance;
-        if (trackingData is null) player.WritingAlongside += SaveAlongside;
+        if (trackingData is null)
+        {
+            player.WritingAlongside += SaveAlongside;
+
+            // Statistics of a write whose record failed match no record on disk, as those of a write that a cut ended do not.
+            player.RecordNotWritten += () =>
+            {
+                if (isWrittenAlongside) File.KeepOutOfBackup();
+            };
+        }
 
         // A copy from a later write than the player record is from a write that did not finish. A copy from an earlier one may be
         // all that is left after damage, and is taken as before. Later writes are numbered above every copy seen.
@@ -98,7 +110,7 @@ public sealed partial class LocalStatisticsTracker : Singleton_Template<LocalSta
     {
         if (trackingData is null) return;
         trackingData.writeNumber = writeNumber;
-        File.Save(trackingData);
+        isWrittenAlongside = File.Save(trackingData);
         trackingData.PrintData();
     }
 

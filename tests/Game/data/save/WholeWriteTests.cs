@@ -73,6 +73,38 @@ public sealed class WholeWriteTests : SaveFixture
         Assert.Contains(Found(Start()), new[] { before, after });
     }
 
+    /// <summary>A disk with room for the statistics but not for the larger player record: each write fails halfway.</summary>
+    [Fact]
+    public void Writes_whose_record_fails_leave_both_records_as_the_last_whole_write_left_them()
+    {
+        var save = Start();
+        save.SaveDiamon(5000);
+        save.ForceSave();
+        save.ForceSave();
+        var before = Found(save);
+
+        Disk = new FullForTheStore();
+        save = Start();
+        save.InOneWrite(() =>
+        {
+            save.SaveDiamon(4550);
+            Statistics.playerData.isVipUser = true;
+        });
+        save.ForceSave();
+        Disk = new Disk(flushes: false);
+
+        Assert.Equal(before, Found(Start()));
+    }
+
+    sealed class FullForTheStore() : Disk(flushes: false)
+    {
+        public override void Write(string path, ReadOnlySpan<byte> content)
+        {
+            if (Path.GetFileName(path).StartsWith(Store.FileName, StringComparison.Ordinal)) throw new IOException("No space left on device");
+            base.Write(path, content);
+        }
+    }
+
     static (long, bool, DateTime, bool, int) Found(DataAPIManager save) => (save.GetDiamon(), Statistics.playerData.isVipUser,
         Statistics.playerData.claimVipTime, Statistics.dailyQuestData.IsQuestHasClaimed(0),
         Statistics.achievementData.GetAchivementLevel(0));
