@@ -17,6 +17,9 @@ public class Disk(bool flushes = true)
     /// <summary>Renames a file. Fails when the new name is taken.</summary>
     public virtual void Move(string source, string destination) => File.Move(source, destination);
 
+    /// <summary>Renames a file over another, which is gone at once.</summary>
+    public virtual void Overwrite(string source, string destination) => File.Move(source, destination, overwrite: true);
+
     /// <summary>Puts one file in the place of another, which becomes the backup.</summary>
     public virtual void Replace(string source, string destination, string backup) =>
         File.Replace(source, destination, backup, ignoreMetadataErrors: true);

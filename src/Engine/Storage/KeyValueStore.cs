@@ -7,11 +7,11 @@ namespace Garnolt.Engine;
 /// <summary>Strings and integers by key, kept in one file as a JSON object and read on first use.</summary>
 public sealed class KeyValueStore(SafeFile file)
 {
-    readonly Dictionary<string, (Func<string, bool> Check, bool TakesOtherKinds)> checks = [];
+    readonly Dictionary<string, (Func<string, bool> Check, bool TakesOtherKinds, bool IsAlwaysWritten)> checks = [];
     Entries? loaded;
     bool changed;
 
-    Entries Entries => loaded ??= file.Read(Parse, Check) ?? [];
+    Entries Entries => loaded ??= Load();
 
     public bool HasKey(string key) => Entries.ContainsKey(key);
 
@@ -30,13 +30,18 @@ public sealed class KeyValueStore(SafeFile file)
     /// the backup.
     /// </summary>
     /// <param name="takesOtherKinds">
-    /// Has a value that is not a text count as one to be mended, which reads as the fallback, instead of spoiling the whole file.
+    /// Has a value that is not a text count as one to be mended, which reads as the fallback, instead of spoiling the whole file. It
+    /// is dropped, so that the next write clears it.
     /// </param>
-    public void Guard(string key, Func<string, bool> check, bool takesOtherKinds = false)
+    /// <param name="isAlwaysWritten">
+    /// Has a file without a text under this key count as damaged where its backup has one: every write holds it, and only a file
+    /// written before the first of them may lack it.
+    /// </param>
+    public void Guard(string key, Func<string, bool> check, bool takesOtherKinds = false, bool isAlwaysWritten = false)
     {
-        checks[key] = (check, takesOtherKinds);
+        checks[key] = (check, takesOtherKinds, isAlwaysWritten);
         if (!changed) loaded = null;
-        else if (!Passes(Entries)) loaded = file.Read(Parse, Check) ?? [];
+        else if (!Passes(Entries)) loaded = Load();
     }
 
     /// <summary>Writes all entries and tells whether that worked. After a failure they go out with the next write.</summary>
@@ -58,6 +63,19 @@ public sealed class KeyValueStore(SafeFile file)
         Entries[key] = value;
         changed = true;
     }
+
+    Entries Load()
+    {
+        var entries = file.Read(Parse, Check, isWhole: HoldsWhatEveryWriteHolds) ?? [];
+        foreach (var (key, (_, takesOtherKinds, _)) in checks)
+        {
+            if (takesOtherKinds && entries.TryGetValue(key, out var value) && value is not string) entries.Remove(key);
+        }
+        return entries;
+    }
+
+    bool HoldsWhatEveryWriteHolds(Entries entries) =>
+        checks.All(guard => !guard.Value.IsAlwaysWritten || entries.GetValueOrDefault(guard.Key) is string { Length: > 0 });
 
     static byte[] Print(Entries entries)
     {
@@ -104,7 +122,7 @@ public sealed class KeyValueStore(SafeFile file)
     bool Check(Entries entries)
     {
         var isSound = true;
-        foreach (var (key, (check, takesOtherKinds)) in checks)
+        foreach (var (key, (check, takesOtherKinds, _)) in checks)
         {
             if (!entries.TryGetValue(key, out var value)) continue;
             if (value is string text) isSound &= check(text);

@@ -17,6 +17,12 @@ public sealed class SafeFile(string path, Disk disk, Func<DateTime> now, Action<
 
     bool writesAreFailing;
 
+    /// <summary>
+    /// The file must not become the backup: it was written as one of a pair whose other half never reached the disk and its backup
+    /// was read instead, which stays the last copy that fits; or it is to be mended. The next write puts its own content in its place.
+    /// </summary>
+    bool staysOutOfBackup;
+
     /// <summary>Reads the file, or else its backup; null when neither is there or usable.</summary>
     /// <param name="parse">Rejects a content by throwing.</param>
     /// <param name="isSound">
@@ -25,27 +31,56 @@ public sealed class SafeFile(string path, Disk disk, Func<DateTime> now, Action<
     /// </param>
     /// <param name="fits">
     /// Prefers a sound backup that fits to a sound file that does not: a file written as one of a pair whose other half never reached
-    /// the disk. Without a backup that fits, the file is taken all the same.
+    /// the disk. Without a backup that fits, the file is taken all the same. A file passed over for its backup never becomes the backup.
     /// </param>
-    public T? Read<T>(Func<byte[], T> parse, Func<T, bool>? isSound = null, Func<T, bool>? fits = null) where T : class
+    /// <param name="isWhole">
+    /// Tells a content that holds all that every write of it holds. One that does not is damage where the backup is sound and whole:
+    /// it is set aside for the backup. Else it is taken as it stands, since it may come from before the first write of what it lacks.
+    /// </param>
+    public T? Read<T>(Func<byte[], T> parse, Func<T, bool>? isSound = null, Func<T, bool>? fits = null, Func<T, bool>? isWhole = null)
+        where T : class
     {
         var findings = new Findings<T>(isSound);
         unreadable.Clear();
+        staysOutOfBackup = false;
         if (TryRead(path, parse, findings) is { } content)
         {
+            if (isWhole is not null && !isWhole(content) && TryRead(backupPath, parse, new Findings<T>(isSound)) is { } whole
+                && isWhole(whole))
+            {
+                unreadable.Add(path);
+                Report(StorageTrouble.Restored, new InvalidDataException($"{Path.GetFileName(path)} lacks what every write holds."));
+                Attempt(SetAsideUnreadable);
+                return whole;
+            }
+            unreadable.Clear();
             if (fits is null || fits(content)) return content;
             var older = TryRead(backupPath, parse, new Findings<T>(isSound));
             unreadable.Clear(); // A backup that is no use here is replaced by the next write, as it always is.
-            return older is not null && fits(older) ? older : content;
+            if (older is null || !fits(older)) return content;
+            staysOutOfBackup = true;
+            return older;
         }
 
         var backup = TryRead(backupPath, parse, findings);
         if (backup is not null) Report(StorageTrouble.Restored, findings.FirstError);
-        else if ((backup = findings.Mendable) is not null) Report(StorageTrouble.Mended, findings.FirstError);
+        else if ((backup = findings.Mendable) is not null)
+        {
+            Report(StorageTrouble.Mended, findings.FirstError);
+
+            // Only a copy is set aside: a start cut before the next write must find the content to mend again, not nothing.
+            var mended = findings.MendableFile!;
+            unreadable.Remove(mended);
+            Attempt(() => disk.Write(FreeDatedName(mended), disk.Read(mended)));
+            staysOutOfBackup = mended == path;
+        }
         else if (findings.FirstError is not null) Report(StorageTrouble.Lost, findings.FirstError);
         Attempt(SetAsideUnreadable);
         return backup;
     }
+
+    /// <summary>Keeps the file as it now stands out of the backup: the other half of the pair it was written with failed.</summary>
+    public void KeepOutOfBackup() => staysOutOfBackup = true;
 
     /// <summary>Replaces the content and tells whether that worked. A run of failures is reported once.</summary>
     public bool Write(byte[] content)
@@ -54,11 +89,13 @@ public sealed class SafeFile(string path, Disk disk, Func<DateTime> now, Action<
         {
             SetAsideUnreadable();
             disk.Write(tempPath, content);
-            if (File.Exists(path)) disk.Replace(tempPath, path, backupPath);
-            else disk.Move(tempPath, path);
+            if (!File.Exists(path)) disk.Move(tempPath, path);
+            else if (staysOutOfBackup) disk.Overwrite(tempPath, path);
+            else disk.Replace(tempPath, path, backupPath);
         });
         if (error is not null && !writesAreFailing) Report(StorageTrouble.WriteFailed, error);
         writesAreFailing = error is not null;
+        staysOutOfBackup &= writesAreFailing;
         return !writesAreFailing;
     }
 
@@ -69,7 +106,7 @@ public sealed class SafeFile(string path, Disk disk, Func<DateTime> now, Action<
         {
             var content = parse(disk.Read(file));
             if (findings.IsSound?.Invoke(content) ?? true) return content;
-            findings.Mendable ??= content;
+            if (findings.Mendable is null) (findings.Mendable, findings.MendableFile) = (content, file);
             findings.FirstError ??= new InvalidDataException($"{Path.GetFileName(file)} holds values that cannot be used as they stand.");
         }
         catch (Exception error) // Parsers have many ways to refuse garbage, and all of them mean the same here.
@@ -117,5 +154,7 @@ public sealed class SafeFile(string path, Disk disk, Func<DateTime> now, Action<
 
         /// <summary>The first content that was readable but not sound.</summary>
         public T? Mendable { get; set; }
+
+        public string? MendableFile { get; set; }
     }
 }

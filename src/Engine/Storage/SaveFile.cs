@@ -15,6 +15,9 @@ public sealed class SaveFile<T>(string name, SaveFileSettings settings) where T 
         return fallback;
     }
 
+    /// <inheritdoc cref="SafeFile.KeepOutOfBackup"/>
+    public void KeepOutOfBackup() => file.KeepOutOfBackup();
+
     /// <inheritdoc cref="SafeFile.Write"/>
     public bool Save(T record) => file.Write(settings.Pack(record));
 }

@@ -18,8 +18,8 @@ public static class Store
     public static void SetInt(string key, int value) => current.Value.SetInt(key, value);
 
     /// <inheritdoc cref="KeyValueStore.Guard"/>
-    public static void Guard(string key, Func<string, bool> check, bool takesOtherKinds = false) =>
-        current.Value.Guard(key, check, takesOtherKinds);
+    public static void Guard(string key, Func<string, bool> check, bool takesOtherKinds = false, bool isAlwaysWritten = false) =>
+        current.Value.Guard(key, check, takesOtherKinds, isAlwaysWritten);
 
     /// <inheritdoc cref="KeyValueStore.Save"/>
     public static bool Save() => current.Value.Save();

@@ -50,9 +50,9 @@ public sealed class SafeFileTests : StorageFixture
     [InlineData("[cut", "junk", null, StorageTrouble.Lost, "[cut junk", null)]
     [InlineData("[odd?]", "[good]", "[good]", StorageTrouble.Restored, "[odd?]", "[good]")]
     [InlineData("[odd?]", "[odd?!]", "[odd?]", StorageTrouble.Mended, "[odd?!] [odd?]", null)]
-    [InlineData("[cut", "[odd?]", "[odd?]", StorageTrouble.Mended, "[cut [odd?]", null)]
+    [InlineData("[cut", "[odd?]", "[odd?]", StorageTrouble.Mended, "[cut [odd?]", "[odd?]")]
     [InlineData("[odd?]", null, "[odd?]", StorageTrouble.Mended, "[odd?]", null)]
-    public void Unreadable_files_and_those_to_be_mended_are_set_aside_and_never_become_the_backup(
+    public void Unreadable_files_and_copies_of_those_to_be_mended_are_set_aside_and_none_becomes_the_backup(
         string? main, string? backup, string? expected, StorageTrouble? trouble, string setAside, string? nextBackup)
     {
         if (main is not null) File.WriteAllText(FilePath, main);
@@ -67,18 +67,34 @@ public sealed class SafeFileTests : StorageFixture
         Assert.Equal(nextBackup, File.Exists(FilePath + ".bak") ? File.ReadAllText(FilePath + ".bak") : null);
     }
 
-    /// <summary>A content fits when it holds a 2, as the half of a pair that the other half was written with.</summary>
+    /// <summary>A start cut before the next write must find the content to mend again: only a copy of it is set aside.</summary>
     [Theory]
-    [InlineData("[2]", "[1]", "[2]", null)]
-    [InlineData("[1]", "[2]", "[2]", null)]
-    [InlineData("[1]", "[0]", "[1]", null)]
-    [InlineData("[1]", null, "[1]", null)]
-    [InlineData("[1]", "junk", "[1]", null)]
-    [InlineData("[1]", "[2?]", "[1]", null)]
-    [InlineData("[1?]", "[2]", "[2]", StorageTrouble.Restored)]
-    [InlineData("junk", "[1]", "[1]", StorageTrouble.Restored)]
+    [InlineData("[odd?]", "[odd?!]")]
+    [InlineData("[cut", "[odd?]")]
+    public void A_file_to_be_mended_stays_in_place_until_a_write_replaces_it(string main, string backup)
+    {
+        File.WriteAllText(FilePath, main);
+        File.WriteAllText(FilePath + ".bak", backup);
+        Open().Read(Parse, content => !content.Contains('?'));
+
+        Assert.Equal("[odd?]", Open().Read(Parse, content => !content.Contains('?')));
+    }
+
+    /// <summary>
+    /// A content fits when it holds a 2, as the half of a pair that the other half was written with. A file passed over for its backup
+    /// never becomes the backup: a second cut would leave no copy that fits.
+    /// </summary>
+    [Theory]
+    [InlineData("[2]", "[1]", "[2]", null, "[2]")]
+    [InlineData("[1]", "[2]", "[2]", null, "[2]")]
+    [InlineData("[1]", "[0]", "[1]", null, "[1]")]
+    [InlineData("[1]", null, "[1]", null, "[1]")]
+    [InlineData("[1]", "junk", "[1]", null, "[1]")]
+    [InlineData("[1]", "[2?]", "[1]", null, "[1]")]
+    [InlineData("[1?]", "[2]", "[2]", StorageTrouble.Restored, "[2]")]
+    [InlineData("junk", "[1]", "[1]", StorageTrouble.Restored, "[1]")]
     public void A_sound_backup_that_fits_is_preferred_to_a_sound_file_that_does_not_and_nothing_is_set_aside_for_it(
-        string main, string? backup, string expected, StorageTrouble? trouble)
+        string main, string? backup, string expected, StorageTrouble? trouble, string nextBackup)
     {
         File.WriteAllText(FilePath, main);
         if (backup is not null) File.WriteAllText(FilePath + ".bak", backup);
@@ -89,6 +105,7 @@ public sealed class SafeFileTests : StorageFixture
 
         Assert.Equal(trouble, Troubles.Cast<StorageTrouble?>().SingleOrDefault());
         Assert.Equal(trouble is null ? [] : [main], SetAsideTexts);
+        Assert.Equal(("[next]", nextBackup), (File.ReadAllText(FilePath), File.ReadAllText(FilePath + ".bak")));
     }
 
     [Fact]

@@ -173,6 +173,44 @@ public sealed class CutShortTests : IDisposable
         }
     }
 
+    /// <summary>A landed box and a merged pot not yet shown are written as pots: each must be counted in that write, and once.</summary>
+    [Theory]
+    [InlineData("box", "kill"), InlineData("box", "open")]
+    [InlineData("merge", "kill"), InlineData("merge", "show")]
+    public void A_pot_is_counted_once_for_its_achievement_by_the_write_that_first_holds_it(string source, string way)
+    {
+        const int BoxLevel = 3, MergedLevel = 10;
+        game.Start(SavedGarden.Mid);
+        Garden.StopRandomBox();
+        var kind = Achievement_Action.GET_POT_LV1 + ((source == "box" ? BoxLevel : MergedLevel) - 1);
+        int before = Count();
+
+        if (source == "box")
+        {
+            Garden.CreateBox(1, isRandom: false, isBoost: false, BoxLevel);
+            game.WaitUntil(() => Garden.Boxes.Any(), withinSeconds: 5);
+            DataAPIManager.instance.ForceSave();
+        }
+        else
+        {
+            game.Drag(Slot(6), Slot(7));
+            game.Wait(0.05);
+        }
+
+        if (way == "kill")
+        {
+            game.Kill();
+            game.Start();
+            Garden.StopRandomBox();
+        }
+        game.WaitUntil(() => !Garden.Boxes.Any() && Garden.Pots.All(pot => pot.Owner.IsActive), withinSeconds: 40);
+        game.Wait(3);
+
+        Assert.Equal(before + 1, Count());
+
+        int Count() => LocalStatisticsTracker.Instance.Data.achievementData.GetAchivementActionCount(kind);
+    }
+
     int SlotsAt(int level)
     {
         game.Start(SavedGarden.Empty with { Level = level });

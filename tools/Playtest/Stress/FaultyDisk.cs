@@ -20,6 +20,11 @@ public sealed class FaultyDisk() : Disk(flushes: false)
         if (OperationsUntilPowerCut-- > 0) base.Move(source, destination);
     }
 
+    public override void Overwrite(string source, string destination)
+    {
+        if (OperationsUntilPowerCut-- > 0) base.Overwrite(source, destination);
+    }
+
     public override void Replace(string source, string destination, string backup)
     {
         long left = OperationsUntilPowerCut--;

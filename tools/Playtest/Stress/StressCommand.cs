@@ -53,10 +53,15 @@ static class StressCommand
         "beginners" => Enumerable.Range(options.Seed, Beginners)
             .Select(seed => new Case($"new/{seed}/", seed, null, trial => trial.Rampage(2 * Spell, ShortSpell))),
         "kills" => OnEachSave(options.Seed, seeds: 4, trial => trial.Kills(50)),
-        "cuts" => from claim in Enum.GetValues<Claim>()
-                  from cut in Enumerable.Range(0, Trial.CutPoints.Length)
-                  from seed in Enumerable.Range(options.Seed, CutSeeds)
-                  select new Case($"{claim}/{cut}/{seed}/", seed, Trial.GardenFor(claim), trial => trial.CutClaim(claim, cut)),
+        "cuts" => (from claim in Enum.GetValues<Claim>()
+                   from cut in Enumerable.Range(0, Trial.CutPoints.Length)
+                   from seed in Enumerable.Range(options.Seed, CutSeeds)
+                   select new Case($"{claim}/{cut}/{seed}/", seed, Trial.GardenFor(claim), trial => trial.CutClaim(claim, cut)))
+            .Concat(from claim in Trial.ClaimsInBothRecords
+                    from cut in Enumerable.Range(0, Trial.CutPoints.Length - 1)
+                    from second in Trial.SecondCutPoints
+                    select new Case($"{claim}/{cut}+{second}/", options.Seed, Trial.GardenFor(claim),
+                        trial => trial.CutClaim(claim, cut, second))),
         "damage" => SaveDamage.ToWholeFiles().Concat(SaveDamage.ToEachBalance()).Concat(SaveDamage.ToMissingParts())
             .Concat(SaveDamage.ToAllMembers())
             .Concat(SaveDamage.ToEachMember())

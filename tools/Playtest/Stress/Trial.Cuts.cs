@@ -2,7 +2,7 @@ using static Garnolt.Playtest.GardenRules;
 
 namespace Garnolt.Playtest;
 
-// Power cuts inside the write of a claim, at each step of putting either file in place.
+// Power cuts inside the write of a claim, at each step of putting either file in place, and again in the next start's first write.
 public sealed partial class Trial
 {
     /// <summary>The steps of a write, in their order, each named for where a cut at it falls. The last is the kill after the write.</summary>
@@ -10,6 +10,12 @@ public sealed partial class Trial
     [
         "the statistics' copy", "the statistics' rename", "the record's copy", "the record's rename", "the end of the write",
     ];
+
+    /// <summary>The renames, at which a second cut falls in the first write of the start after the first cut.</summary>
+    public static readonly int[] SecondCutPoints = [1, 3];
+
+    /// <summary>The claims that pay in the player record and are marked in the statistics.</summary>
+    public static readonly Claim[] ClaimsInBothRecords = [Claim.VipForGems, Claim.Quest, Claim.Achievement, Claim.VipGift];
 
     const int VipPrice = 450;
 
@@ -30,7 +36,8 @@ public sealed partial class Trial
     /// Cuts the power after so many operations of the claim's write and starts again. The player must have all of the claim or
     /// none of it, and in the second case the claim must still be offered, and pay as much as the first would have.
     /// </summary>
-    public void CutClaim(Claim claim, int cutPoint)
+    /// <param name="secondCut">Also cuts the first write of the start after, so many operations into it.</param>
+    public void CutClaim(Claim claim, int cutPoint, int? secondCut = null)
     {
         Start();
         Ready(claim);
@@ -42,8 +49,16 @@ public sealed partial class Trial
         var after = Paid.Read();
         Require(after != before, $"{Described(claim)} pays nothing");
         game.Kill();
-        disk.OperationsUntilPowerCut = long.MaxValue;
         string moment = $"{Described(claim)}, cut at {CutPoints[cutPoint]}";
+        if (secondCut is { } operations)
+        {
+            disk.OperationsUntilPowerCut = operations;
+            Start();
+            Save.ForceSave();
+            game.Kill();
+            moment += $" and the next start at {CutPoints[operations]}";
+        }
+        disk.OperationsUntilPowerCut = long.MaxValue;
 
         Start();
         var found = Paid.Read();

@@ -22,9 +22,15 @@ public sealed partial class DataAPIManager : Component
 
     /// <summary>
     /// The number of the last write of the record, which a record written beside it carries too. A start that finds that record
-    /// from another write than this one takes its backup, if that is from this write: a power cut fell between the two files.
+    /// from a later write than this one takes its backup, if that is not: a power cut fell between the two files.
     /// </summary>
     public int WriteNumber { get; private set; }
+
+    /// <summary>
+    /// The highest number that a file on disk carries: a cut can leave the records beside this one from a later write than the
+    /// record itself. No write takes a number that another has taken, so that no two different writes can ever be paired.
+    /// </summary>
+    int highestNumberOnDisk;
 
     /// <summary>Raised before each write, for storing what lives outside the record. A save forced from here joins that write.</summary>
     public event Action? BeforeWrite;
@@ -34,6 +40,9 @@ public sealed partial class DataAPIManager : Component
     /// record on disk is never from a later write than they are.
     /// </summary>
     public event Action<int>? WritingAlongside;
+
+    /// <summary>Raised in a write whose record failed to reach the disk, after the records beside it were written.</summary>
+    public event Action? RecordNotWritten;
 
     /// <summary>Raised after each write.</summary>
     public event Action? AfterWrite;
@@ -51,6 +60,9 @@ public sealed partial class DataAPIManager : Component
         WriteNumber = Store.GetInt(WriteNumberKey);
         callback?.Invoke();
     }
+
+    /// <summary>Has every later write take a number above this one, which a file on disk carries.</summary>
+    public void NumberWritesAbove(int number) => highestNumberOnDisk = Math.Max(highestNumberOnDisk, number);
 
     /// <summary>
     /// Does a deed, such as a claim and what it pays, with the writes that it forces held back, and then writes once. A power cut
@@ -111,10 +123,10 @@ public sealed partial class DataAPIManager : Component
         finally // A listener's failure must not cost the player the save.
         {
             isWriting = false;
-            WriteNumber = unchecked(WriteNumber + 1);
+            WriteNumber = unchecked(Math.Max(WriteNumber, highestNumberOnDisk) + 1);
             Store.SetInt(WriteNumberKey, WriteNumber);
             WritingAlongside?.Invoke(WriteNumber);
-            dataController.SaveLocalData();
+            if (!dataController.SaveLocalData()) RecordNotWritten?.Invoke();
             AfterWrite?.Invoke();
         }
     }

@@ -18,8 +18,6 @@ public sealed partial class DataController
         SaveLocalData();
     }
 
-    public void SaveLocalData()
-    {
-        if (GetData() is { } record) PlayerDataEntry.Write(record);
-    }
+    /// <summary>Writes the record, and tells whether it reached the disk.</summary>
+    public bool SaveLocalData() => GetData() is not { } record || PlayerDataEntry.Write(record);
 }

@@ -17,16 +17,19 @@ public static class PlayerDataEntry
 
     /// <summary>
     /// Has the store treat a damaged record as a damaged file: set aside, and replaced by the backup. A record whose balances would
-    /// have to be mended counts as damaged too, but is taken, to be mended, when the backup is no better.
+    /// have to be mended counts as damaged too, but is taken, to be mended, when the backup is no better. So is a store without a
+    /// record beside a backup with one: no write leaves it.
     /// </summary>
-    public static void Guard() => Store.Guard(Key, text => Parse(text) is not { } record || PlayerDataRepair.HasPlayableBalances(record));
+    public static void Guard() => Store.Guard(
+        Key, text => Parse(text) is not { } record || PlayerDataRepair.HasPlayableBalances(record), isAlwaysWritten: true);
 
     public static PlayerData? Read() => Parse(Store.GetString(Key));
 
-    public static void Write(PlayerData record)
+    /// <summary>Writes the record, and tells whether it reached the disk.</summary>
+    public static bool Write(PlayerData record)
     {
         Store.SetString(Key, RecordJson.Print(record));
-        Store.Save();
+        return Store.Save();
     }
 
     static PlayerData? Parse(string text)

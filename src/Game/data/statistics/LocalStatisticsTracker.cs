@@ -23,6 +23,9 @@ public sealed partial class LocalStatisticsTracker : Singleton_Template<LocalSta
     public Encoding? encoding;
     public SaveFolder savePath = SaveFolder.PersistentData;
     TrackingData? trackingData;
+
+    /// <summary>Whether the last write of the player record wrote this record too.</summary>
+    bool isWrittenAlongside;
     public bool loadOnStart = true;
     public string identifier = FileName;
 
@@ -57,9 +60,26 @@ public sealed partial class LocalStatisticsTracker : Singleton_Template<LocalSta
     public void Load()
     {
         var player = DataAPIManager.instance;
-        if (trackingData is null) player.WritingAlongside += SaveAlongside;
+        if (trackingData is null)
+        {
+            player.WritingAlongside += SaveAlongside;
 
-        trackingData = File.Load(new TrackingData(), HasPlayableCounts, record => record.writeNumber == player.WriteNumber);
+            // Statistics of a write whose record failed match no record on disk, as those of a write that a cut ended do not.
+            player.RecordNotWritten += () =>
+            {
+                if (isWrittenAlongside) File.KeepOutOfBackup();
+            };
+        }
+
+        // A copy from a later write than the player record is from a write that did not finish. A copy from an earlier one may be
+        // all that is left after damage, and is taken as before. Later writes are numbered above every copy seen.
+        int recordNumber = player.WriteNumber;
+        trackingData = File.Load(new TrackingData(), HasPlayableCounts, record =>
+        {
+            player.NumberWritesAbove(record.writeNumber);
+            return record.writeNumber <= recordNumber;
+        });
+        player.NumberWritesAbove(trackingData.writeNumber);
         Repair(trackingData);
         bool isNewRecord = ++trackingData.playerData.numberOfPlayTime == 1;
 
@@ -76,11 +96,13 @@ public sealed partial class LocalStatisticsTracker : Singleton_Template<LocalSta
         trackingData.PrintData();
     }
 
+    /// <summary>
+    /// Writes the record now, in a write of the player record: a copy written alone would carry the number of the last write beside
+    /// a record of that write that holds less. The facade's own writes on pause and on quit carry it too.
+    /// </summary>
     public void Save()
     {
-        if (trackingData is null) return;
-        File.Save(trackingData);
-        trackingData.PrintData();
+        if (trackingData is not null) DataAPIManager.instance.ForceSave();
     }
 
     /// <summary>Writes the record as part of a write of the player record, whose number it takes.</summary>
@@ -88,15 +110,9 @@ public sealed partial class LocalStatisticsTracker : Singleton_Template<LocalSta
     {
         if (trackingData is null) return;
         trackingData.writeNumber = writeNumber;
-        Save();
+        isWrittenAlongside = File.Save(trackingData);
+        trackingData.PrintData();
     }
-
-    protected override void OnPause(bool pauseStatus)
-    {
-        if (pauseStatus) Save();
-    }
-
-    protected override void OnQuit() => Save();
 
     internal static string MakeUserID(string deviceId, DateTime localTime)
     {

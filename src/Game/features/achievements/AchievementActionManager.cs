@@ -16,14 +16,36 @@ public sealed class AchievementActionManager : Singleton_Template<AchievementAct
     /// <summary>Counts a pot of that level, if there is an achievement for it.</summary>
     public void TriggerGetPotAction(int plantLevel)
     {
-        if (plantLevel is >= 1 and <= (int)Achievement_Action.COUNT) TriggerAction(Achievement_Action.GET_POT_LV1 + (plantLevel - 1));
+        if (KindOfPot(plantLevel) is { } action) TriggerAction(action);
+    }
+
+    /// <summary>
+    /// Counts a pot without a word, in the write that first holds it: a box that has landed, or a merged pot before it is shown. A
+    /// cut before it opens or shows would else leave the pot in the garden and its count lost. It is announced as it appears.
+    /// </summary>
+    public void CountGetPotAhead(int plantLevel)
+    {
+        if (KindOfPot(plantLevel) is { } action && Goals.AreAvailable) Progress.UpdateAchivementActionCount(action, 1);
+    }
+
+    /// <summary>Announces the achievement of a pot counted ahead, if that count completed it.</summary>
+    public void AnnounceGetPot(int plantLevel)
+    {
+        if (KindOfPot(plantLevel) is { } action && Goals.AreAvailable) AnnounceIfDone(action);
     }
 
     public void TriggerAction(Achievement_Action action)
     {
         if (!Goals.AreAvailable) return;
         Progress.UpdateAchivementActionCount(action, 1);
+        AnnounceIfDone(action);
+    }
 
+    static Achievement_Action? KindOfPot(int plantLevel) =>
+        plantLevel is >= 1 and <= (int)Achievement_Action.COUNT ? Achievement_Action.GET_POT_LV1 + (plantLevel - 1) : null;
+
+    void AnnounceIfDone(Achievement_Action action)
+    {
         var achievement = Table.GetAchievementByAction(action)!;
         int target = TargetOf(achievement);
         if (GetAchivementActionCount(action) < target || hasNotifyActions.Contains(action)) return;

@@ -14,6 +14,9 @@ public sealed partial class GameplayManager
 
     bool hasQueuedSavedBoxes;
 
+    /// <summary>The slots whose landed box a write has held as its pot, and counted for its achievement.</summary>
+    readonly HashSet<int> slotsCountedAhead = [];
+
     public bool isCountdown;
     public ParticleSystem sunshineEffect = null!;
 
@@ -47,6 +50,9 @@ public sealed partial class GameplayManager
     public void CreateRandomPlantWithLevel(int level, SceneObject location)
     {
         var pot = PlacePot(level, location);
+
+        // Counted before anything can write the pot: setting up a new level does, and so does the tutorial's next step.
+        if (!slotsCountedAhead.Remove(pot.locationID)) AchievementActionManager.Instance.CountGetPotAhead(level);
         pot.Collider2D.Enabled = false;
         pot.Setup();
         pot.PopUp();
@@ -60,7 +66,7 @@ public sealed partial class GameplayManager
             Tutorial.DoNextStep(false);
         }
 
-        AchievementActionManager.Instance.TriggerGetPotAction(level);
+        AchievementActionManager.Instance.AnnounceGetPot(level);
     }
 
     /// <summary>The burst of light in which a pot appears.</summary>

@@ -69,7 +69,11 @@ public sealed partial class GameplayManager
     void StoreLiveState()
     {
         foreach (var pot in Pots) pot.FinishRestoring();
-        foreach (var box in Boxes) Save.SaveTreeInfo(box.idLocation, box.level, PlantNormal.MoneyOfLevel(box.level), true);
+        foreach (var box in Boxes)
+        {
+            Save.SaveTreeInfo(box.idLocation, box.level, PlantNormal.MoneyOfLevel(box.level), true);
+            if (slotsCountedAhead.Add(box.idLocation)) AchievementActionManager.Instance.CountGetPotAhead(box.level);
+        }
 
         var (gems, shovels, exp) = (Save.GetDiamon(), Save.GetShovel(), Save.GetExp());
         inHand = (gems, shovels, exp);

@@ -57,6 +57,9 @@ public abstract partial class PlantNormal
         LeaveSlot();
         var merged = Garden.PlacePot(gradePlant + 1, plant.currentLocation);
         merged.Owner.SetActive(false);
+
+        // Counted in the write that first holds the pot, which may be that of its new level; it is announced when it is shown.
+        AchievementActionManager.Instance.CountGetPotAhead(merged.gradePlant);
         merged.Setup();
         merged.SaveOnSlot();
         Save.ForceSave();
@@ -102,7 +105,7 @@ public abstract partial class PlantNormal
         Garden.PlaySunshine(Owner.Position);
 
         ReportDragToTutorial();
-        AchievementActionManager.Instance.TriggerGetPotAction(gradePlant);
+        AchievementActionManager.Instance.AnnounceGetPot(gradePlant);
         Play(SOUND_EVENT.merge);
         FlyExperience(expStart, pay);
     }

@@ -222,6 +222,32 @@ public sealed class PlayerSaveTests : SaveFixture
         Assert.Equal([aloneNotice!], Notices());
     }
 
+    /// <summary>No write leaves a store without its record, but one written before the first record may lack it.</summary>
+    [Theory]
+    [InlineData("""{"Data":""}""")]
+    [InlineData("""{"LANG":"de","WriteNumber":3}""")]
+    [InlineData("""{"LANG":"de","Data":"","WriteNumber":3}""")]
+    public void A_store_emptied_of_its_record_brings_the_backup_which_stays_or_else_a_new_game(string emptied)
+    {
+        StoreRecord(handWritten, "store.json.bak");
+        var backup = File.ReadAllBytes(PathOf("store.json.bak"));
+        File.WriteAllText(PathOf("store.json"), emptied);
+
+        Start().ForceSave();
+        Assert.Equal(["str_save_restored"], Notices());
+        var save = Start();
+
+        Assert.Equal((7, 20L), (save.GetLevel(), save.GetDiamon()));
+        Assert.Empty(Notices());
+        Assert.Equal(backup, File.ReadAllBytes(PathOf("store.json.bak")));
+        Assert.Equal([emptied], Directory.GetFiles(PathOf(""), "store.json.damaged-*").Select(File.ReadAllText));
+
+        File.Delete(PathOf("store.json.bak"));
+        File.WriteAllText(PathOf("store.json"), emptied);
+        Assert.Equal(1, Start().GetLevel());
+        Assert.Empty(Notices());
+    }
+
     void WriteWithout(string member)
     {
         if (member == "every entry")
@@ -250,6 +276,17 @@ public sealed class PlayerSaveTests : SaveFixture
 
         Assert.Equal((7, "0"), (save.GetLevel(), UnclaimedEarnings.Money));
         Assert.Equal(["str_save_mended"], Notices());
+
+        // Told once: the next write clears the entry.
+        save.ForceSave();
+        for (var start = 0; start < 2; start++)
+        {
+            Start().ForceSave();
+            Assert.Empty(Notices());
+        }
+
+        Assert.Equal(2, Directory.GetFiles(PathOf(""), "store.json*.damaged-*").Length);
+        Assert.False(JsonNode.Parse(File.ReadAllText(PathOf("store.json")))!.AsObject().ContainsKey("OfflineEarnings"));
     }
 
     [Fact]
