@@ -1,20 +1,18 @@
-using System.Diagnostics;
-
 namespace Garnolt.Desktop;
 
-/// <summary>Sleeps between frames so that they come at a steady rate.</summary>
-sealed class FramePacer
+/// <summary>Says how long the loop sleeps between frames so that they come at a steady rate.</summary>
+sealed class FramePacer(TimeProvider time)
 {
-    readonly Stopwatch watch = Stopwatch.StartNew();
+    readonly long start = time.GetTimestamp();
     TimeSpan due;
 
-    /// <summary>Returns when the next frame is due.</summary>
-    public void AwaitFrame(int framesPerSecond)
+    /// <summary>How long from now until the next frame is due, which it is from then on.</summary>
+    public TimeSpan UntilNextFrame(int framesPerSecond)
     {
         // Counting from when the last frame was due makes up for oversleeping; frames that were missed are let go.
         var period = TimeSpan.FromSeconds(1.0 / framesPerSecond);
-        var now = watch.Elapsed;
+        var now = time.GetElapsedTime(start);
         due = now - due > 2 * period ? now : due + period;
-        if (due > now) SDL_DelayNS((ulong)(due - now).TotalNanoseconds);
+        return due > now ? due - now : TimeSpan.Zero;
     }
 }

@@ -28,9 +28,9 @@ sealed class FramePlan(TimeProvider time)
     public bool IsMinimised { get; set; }
 
     /// <summary>Other windows hide all of this one, as far as the system tells.</summary>
-    public bool IsOccluded { get; set; }
+    public bool IsCovered { get; set; }
 
-    public bool IsSeen => !IsMinimised && !IsOccluded;
+    public bool IsSeen => !IsMinimised && !IsCovered;
 
     public int WakesPerSecond(int frameRate) => IsSeen ? frameRate : HiddenWakesPerSecond;
 

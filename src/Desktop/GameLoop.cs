@@ -6,22 +6,23 @@ namespace Garnolt.Desktop;
 /// </summary>
 sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speaker speaker, QuitSignals signals, Leaving leaving)
 {
-    readonly FramePacer pacer = new();
-    readonly FramePlan plan = new(TimeProvider.System);
+    /// <summary>The one clock that both paces the loop and tells it how long it was away.</summary>
+    static readonly TimeProvider time = TimeProvider.System;
+
+    readonly FramePacer pacer = new(time);
+    readonly FramePlan plan = new(time);
     readonly InputTranslator input = new(run.Input, window);
     bool isFocused = true;
-
-    /// <summary>Other windows hide all of this one, as the system said without being asked.</summary>
-    bool isOccluded;
 
     public void PlayUntilQuit()
     {
         while (true)
         {
-            pacer.AwaitFrame(plan.WakesPerSecond(run.TargetFrameRate));
+            var sleep = pacer.UntilNextFrame(plan.WakesPerSecond(run.TargetFrameRate));
+            if (sleep > TimeSpan.Zero) SDL_DelayNS((ulong)sleep.TotalNanoseconds);
             ReadClock();
             for (SDL_Event report; SDL_PollEvent(&report);) Handle(report);
-            plan.IsOccluded = isOccluded || window.IsCovered;
+            plan.IsCovered = window.IsCovered;
             if (run.IsQuitRequested || signals.IsRaised) break;
 
             var batch = plan.Take(run.TargetFrameRate);
@@ -68,8 +69,9 @@ sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speak
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST: Focus(false); break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED: Minimise(true); break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED: Minimise(false); break;
-            case SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED: isOccluded = true; break;
-            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED: Expose(); break;
+
+            // Some of the window shows again, and what it showed may be lost.
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED: window.ShowWholeNext(); break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED: window.NotePlace(); break;
             default:
                 if (!plan.IsMinimised) input.Translate(report);
@@ -91,12 +93,5 @@ sealed unsafe class GameLoop(Run run, FrameClock clock, GameWindow window, Speak
         plan.IsMinimised = speaker.IsPaused = minimised;
         if (minimised) Focus(false);
         else window.ShowWholeNext();
-    }
-
-    /// <summary>Some of the window shows again, and what it showed may be lost.</summary>
-    void Expose()
-    {
-        isOccluded = false;
-        window.ShowWholeNext();
     }
 }

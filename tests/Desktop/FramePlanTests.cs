@@ -5,23 +5,27 @@ public sealed class FramePlanTests
     const int FrameRate = 45;
     const float FrameSeconds = 1f / FrameRate;
 
+    /// <summary>What the loop spends at each wake, playing and drawing.</summary>
+    static readonly TimeSpan wakeCost = TimeSpan.FromMilliseconds(5);
+
     readonly TwoClocks clocks = new();
+    readonly FramePacer pacer;
     readonly FramePlan plan;
 
-    public FramePlanTests() => plan = new FramePlan(clocks);
+    public FramePlanTests() => (pacer, plan) = (new FramePacer(clocks), new FramePlan(clocks));
 
-    public enum Showing { Seen, Minimised, Occluded }
+    public enum Showing { Seen, Minimised, Covered }
 
     [Theory]
     [InlineData(Showing.Seen, 45)]
     [InlineData(Showing.Minimised, 10)]
-    [InlineData(Showing.Occluded, 10)]
+    [InlineData(Showing.Covered, 10)]
     public void ASeenGardenIsDrawnEveryFrameAndAHiddenOnePlaysEveryFrameUndrawn(Showing showing, int wakesPerSecond)
     {
         Show(showing);
         Assert.Equal(wakesPerSecond, plan.WakesPerSecond(FrameRate));
 
-        var batches = Awake(seconds: 3, wakesPerSecond);
+        var batches = Awake(seconds: 3);
 
         // A batch leaves less than a frame for the next.
         Assert.InRange(batches.Sum(batch => batch.Seconds), 3 - FrameSeconds, 3 + 0.001);
@@ -35,27 +39,31 @@ public sealed class FramePlanTests
     [InlineData(Showing.Seen, 300, true)]
     [InlineData(Showing.Minimised, 30, false)]
     [InlineData(Showing.Minimised, 300, false)]
-    [InlineData(Showing.Occluded, 30, true)]
-    [InlineData(Showing.Occluded, 300, false)]
+    [InlineData(Showing.Covered, 30, true)]
+    [InlineData(Showing.Covered, 300, false)]
     public void AStopIsAnAbsenceAndNoneOfItIsPlayed(Showing showing, int stopSeconds, bool onlyTheWallClockMoves)
     {
         Show(showing);
         int wakesPerSecond = plan.WakesPerSecond(FrameRate);
-        var before = Awake(seconds: 2, wakesPerSecond);
+        var before = Awake(seconds: 2);
 
         var stop = TimeSpan.FromSeconds(stopSeconds);
         if (onlyTheWallClockMoves) clocks.Sleep(stop);
         else clocks.Pass(stop);
         var wallBefore = plan.WallTime;
-        Assert.True(plan.Wake());
-        Assert.Equal(stop, plan.WallTime - wallBefore);
-        var afterStop = plan.Take(FrameRate);
-        var after = Awake(seconds: 2, wakesPerSecond);
+        var (isAbsence, afterStop) = Wake();
+        Assert.True(isAbsence);
+        Assert.InRange(plan.WallTime - wallBefore - stop, TimeSpan.Zero, TimeSpan.FromSeconds(1.0 / wakesPerSecond));
+        long afterStart = clocks.GetTimestamp();
+        var after = Awake(seconds: 2);
 
         // The frames left over before the stop are let go with it: at most a frame's time short of the four seconds awake.
         float played = before.Concat([afterStop]).Concat(after).Sum(batch => batch.Seconds);
         Assert.InRange(played, 4 - 2 * FrameSeconds, 4 + 0.001);
         Assert.Equal(0, afterStop.Seconds);
+
+        // Nothing of the stop is slept again: the loop wakes at its pace straight away.
+        Assert.Equal(2, clocks.GetElapsedTime(afterStart).TotalSeconds, 0.001);
     }
 
     [Fact]
@@ -70,15 +78,17 @@ public sealed class FramePlanTests
         Assert.False(batch.IsLastDrawn);
     }
 
-    [Fact]
-    public void WhatABatchLeavesOverIsPlayedByTheFirstFrameSeenAgain()
+    [Theory]
+    [InlineData(Showing.Minimised)]
+    [InlineData(Showing.Covered)]
+    public void WhatABatchLeavesOverIsPlayedByTheFirstFrameSeenAgain(Showing hidden)
     {
-        Show(Showing.Minimised);
+        Show(hidden);
         clocks.Pass(TimeSpan.FromSeconds(FrameSeconds * 2.5));
         plan.Wake();
         Assert.Equal(2, plan.Take(FrameRate).Count);
 
-        plan.IsMinimised = false;
+        Show(Showing.Seen);
         clocks.Pass(TimeSpan.FromSeconds(FrameSeconds));
         plan.Wake();
         var frame = plan.Take(FrameRate);
@@ -90,18 +100,29 @@ public sealed class FramePlanTests
     void Show(Showing showing)
     {
         plan.IsMinimised = showing == Showing.Minimised;
-        plan.IsOccluded = showing == Showing.Occluded;
+        plan.IsCovered = showing == Showing.Covered;
     }
 
-    List<FrameBatch> Awake(int seconds, int wakesPerSecond)
+    /// <summary>The wakes that so many seconds should hold, as the loop has them.</summary>
+    List<FrameBatch> Awake(int seconds)
     {
         var batches = new List<FrameBatch>();
-        for (int wake = 0; wake < seconds * wakesPerSecond; wake++)
+        for (int wake = 0; wake < seconds * plan.WakesPerSecond(FrameRate); wake++)
         {
-            clocks.Pass(TimeSpan.FromSeconds(1.0 / wakesPerSecond));
-            Assert.False(plan.Wake());
-            batches.Add(plan.Take(FrameRate));
+            var (isAbsence, batch) = Wake();
+            Assert.False(isAbsence);
+            batches.Add(batch);
         }
         return batches;
+    }
+
+    /// <summary>Sleeps as the pacer says, reads the clocks, takes the frames due, and plays them.</summary>
+    (bool IsAbsence, FrameBatch Batch) Wake()
+    {
+        clocks.Pass(pacer.UntilNextFrame(plan.WakesPerSecond(FrameRate)));
+        bool isAbsence = plan.Wake();
+        var batch = plan.Take(FrameRate);
+        clocks.Pass(wakeCost);
+        return (isAbsence, batch);
     }
 }

@@ -107,13 +107,15 @@ sealed unsafe class GameWindow : IDesktop, IDisposable
 
     public void AskForAttention() => SDL_FlashWindow(window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
 
-    /// <summary>The canvas to draw the next frame on; nothing while other windows hide all of this one.</summary>
-    public SKCanvas? BeginFrame() => isShown && (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_OCCLUDED) != 0
-        ? null
-        : surface.Begin(new SKSizeI((int)PixelSize.X, (int)PixelSize.Y));
+    /// <summary>The canvas to draw the next frame on, or nothing if there can be none just now.</summary>
+    public SKCanvas? BeginFrame() => surface.Begin(new SKSizeI((int)PixelSize.X, (int)PixelSize.Y));
 
-    /// <summary>Whether other windows hide all of this one, where the system says so only when asked.</summary>
-    public bool IsCovered => cover?.IsCovered == true;
+    /// <summary>
+    /// Whether other windows hide all of this one, as the system tells unasked (SDL's occluded state) or, on X11, only when asked.
+    /// A window not yet shown is not covered: its first frame is drawn before it shows.
+    /// </summary>
+    public bool IsCovered =>
+        isShown && ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_OCCLUDED) != 0 || cover?.IsCovered == true);
 
     /// <summary>Whether the canvas of <see cref="BeginFrame"/> still holds the frame presented last.</summary>
     public bool KeepsLastFrame => surface.KeepsLastFrame;
