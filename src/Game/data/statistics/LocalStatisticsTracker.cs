@@ -23,11 +23,11 @@ public sealed partial class LocalStatisticsTracker : Singleton_Template<LocalSta
     public Encoding? encoding;
     public SaveFolder savePath = SaveFolder.PersistentData;
     TrackingData? trackingData;
+    public bool loadOnStart = true;
+    public string identifier = FileName;
 
     /// <summary>Whether the last write of the player record wrote this record too.</summary>
     bool isWrittenAlongside;
-    public bool loadOnStart = true;
-    public string identifier = FileName;
 
     /// <summary>The live record. It is null until <see cref="Load"/>, which the boot runs before anything reads it.</summary>
     public TrackingData Data => trackingData!;
